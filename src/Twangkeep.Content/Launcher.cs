@@ -1,0 +1,24 @@
+using Twangkeep.Platform;
+using Twangkeep.Platform.Storage;
+
+namespace Twangkeep.Content;
+
+/// <summary>Starts the game for any host: the window, the scripted players and the tests.</summary>
+public static class Launcher
+{
+    /// <summary>The pictures and data that ship with the game.</summary>
+    public static AssetFiles Files { get; } = new(typeof(Launcher).Assembly);
+
+    /// <summary>Gives an empty world that knows the game's assets and scenes, as a fresh process would find it.</summary>
+    public static void Prepare(string dataFolder, int seed)
+    {
+        GameLoop.Reset(dataFolder, Files, seed);
+    }
+
+    /// <summary>Prepares the world and opens the first scene.</summary>
+    public static void Launch(string dataFolder, int seed)
+    {
+        Prepare(dataFolder, seed);
+        SceneLoader.LoadNow(0);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Twangkeep.Platform.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,72 @@
+using Twangkeep.Platform.Input;
+using Twangkeep.Platform.Rendering;
+using Twangkeep.Platform.Storage;
+using Twangkeep.Platform.Tweens;
+
+namespace Twangkeep.Platform;
+
+/// <summary>The order of one frame. The window, the scripted players and the tests all drive the game through here.</summary>
+public static class GameLoop
+{
+    /// <summary>The length of the window's frames and of every physics step.</summary>
+    public const float FrameTime = 1f / 60;
+
+    private const float StepTolerance = 1e-6f;
+
+    private static float unsimulatedTime;
+
+    /// <summary>Forgets every object and service state, as a fresh process would find them. No callback runs.</summary>
+    public static void Reset(string dataFolder, AssetFiles files, int seed)
+    {
+        unsimulatedTime = 0;
+        Clock.Reset();
+        Dice.Seed(seed);
+        DataFolder.Use(dataFolder);
+        Assets.Reset(files);
+        Screen.Reset();
+        World.Reset();
+        SceneLoader.Reset();
+        RoutineRunner.Reset();
+        TweenRunner.Reset();
+        InputQueue.Reset();
+        PointerArea.Reset();
+        Camera.Reset();
+        Renderer.Reset();
+    }
+
+    public static void Step(float seconds = FrameTime)
+    {
+        Clock.Advance(seconds);
+
+        InputQueue.BeginFrame();
+        PointerArea.Route(pressIsTaken: false);
+
+        World.RunStarts();
+        RunPhysics();
+
+        World.RunFrameCallbacks();
+        RoutineRunner.Advance();
+        TweenRunner.Advance();
+
+        World.RunDestruction();
+        SceneLoader.LoadPending();
+        Renderer.DropStopped();
+    }
+
+    /// <summary>Fills the list with the picture of the current frame, back to front.</summary>
+    public static void Draw(DrawList list)
+    {
+        list.Clear();
+        Renderer.DrawAll(list);
+    }
+
+    private static void RunPhysics()
+    {
+        unsimulatedTime += Clock.DeltaTime;
+        while (unsimulatedTime >= FrameTime - StepTolerance)
+        {
+            unsimulatedTime -= FrameTime;
+            World.RunPhysicsCallbacks();
+        }
+    }
+}

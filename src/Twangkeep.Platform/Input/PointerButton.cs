@@ -1,0 +1,7 @@
+namespace Twangkeep.Platform.Input;
+
+public enum PointerButton
+{
+    Primary,
+    Secondary,
+}

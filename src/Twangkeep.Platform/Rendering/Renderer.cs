@@ -1,0 +1,78 @@
+namespace Twangkeep.Platform.Rendering;
+
+/// <summary>Something that is drawn in the world, behind all widgets.</summary>
+public abstract class Renderer : Component
+{
+    private static readonly List<Renderer> Listed = [];
+    private static long nextSerial;
+    private static bool anyStopped;
+
+    private SortingGroup? group;
+    private long serial;
+    private bool isListed;
+    private (int GroupOrder, long GroupSerial, int Order, long Serial) place;
+
+    /// <summary>A higher order is drawn in front; within a sorting group, among its members. On a tie the newer is in front.</summary>
+    public int SortingOrder { get; set; }
+
+    internal static void DrawAll(DrawList list)
+    {
+        DropStopped();
+        Sort();
+        var worldToScreen = Camera.Main.WorldToScreenMatrix;
+        foreach (var renderer in Listed)
+        {
+            renderer.Draw(list, worldToScreen);
+        }
+    }
+
+    internal static void Reset() => Listed.Clear();
+
+    internal static void DropStopped()
+    {
+        if (anyStopped)
+        {
+            anyStopped = false;
+            Listed.RemoveAll(static renderer => !(renderer.isListed = renderer.IsRunning));
+        }
+    }
+
+    protected abstract void Draw(DrawList list, in Matrix3x2 worldToScreen);
+
+    protected override void OnEnable()
+    {
+        JoinGroup();
+        if (!isListed)
+        {
+            (isListed, serial) = (true, nextSerial++);
+            Listed.Add(this);
+        }
+    }
+
+    protected override void OnDisable() => anyStopped = true;
+
+    protected override void OnParentChanged() => JoinGroup();
+
+    /// <summary>An insertion sort, because the list is nearly in order from the frame before.</summary>
+    private static void Sort()
+    {
+        for (var i = 0; i < Listed.Count; i++)
+        {
+            var next = Listed[i];
+            next.place = (next.group?.SortingOrder ?? next.SortingOrder, next.group?.Serial ?? next.serial, next.SortingOrder, next.serial);
+            var slot = i;
+            for (; slot > 0 && Listed[slot - 1].place.CompareTo(next.place) > 0; slot--)
+            {
+                Listed[slot] = Listed[slot - 1];
+            }
+
+            Listed[slot] = next;
+        }
+    }
+
+    private void JoinGroup()
+    {
+        group = SceneObject.GetInParents<SortingGroup>();
+        group?.Serial ??= nextSerial++;
+    }
+}

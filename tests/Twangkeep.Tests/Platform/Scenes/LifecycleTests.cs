@@ -1,0 +1,115 @@
+namespace Twangkeep.Tests.Platform.Scenes;
+
+public sealed class LifecycleTests : WorldTest
+{
+    private readonly List<string> story = [];
+
+    [Fact]
+    public void An_object_lives_from_joining_the_world_to_the_end_of_the_frame_of_its_destruction()
+    {
+        var (a, b) = (new Probe("a", story), new Probe("b", story));
+        var root = new SceneObject("Root").With(a).Holding(new SceneObject("Child").With(b));
+        Assert.Empty(story);
+
+        World.Add(root);
+        RunFrames();
+        root.Destroy();
+        Assert.True(b.IsAlive);
+        RunFrames(2);
+
+        Assert.Equal(
+            "a create, a enable, b create, b enable, a start, b start, a physics, b physics, a frame, b frame, "
+            + "a physics, b physics, a frame, b frame, a disable, b disable, a destroy, b destroy",
+            string.Join(", ", story));
+        Assert.Throws<MissingObjectException>(() => b.Transform);
+        Assert.Throws<MissingObjectException>(() => root.Transform.Position);
+    }
+
+    [Fact]
+    public void An_inactive_object_is_created_when_first_activated_and_starts_only_once()
+    {
+        var sleeper = World.Add(new SceneObject("Sleeper").With(new Probe("a", story)).Inactive());
+        RunFrames();
+        Assert.Null(World.Find<Probe>());
+        Assert.Empty(story);
+
+        foreach (var active in new[] { true, false, true })
+        {
+            sleeper.SetActive(active);
+            RunFrames();
+        }
+
+        Assert.Equal("a create, a enable, a start, a physics, a frame, a disable, a enable, a physics, a frame", string.Join(", ", story));
+    }
+
+    [Fact]
+    public void A_failing_callback_is_logged_and_the_frame_goes_on()
+    {
+        Spawn(new Probe("a", story) { EachFrame = () => throw new InvalidOperationException("broken") });
+        Spawn(new Probe("b", story));
+        RunFrames();
+
+        Assert.Contains("b frame", story);
+        Assert.Contains("broken", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void A_scene_load_replaces_everything_but_the_survivors()
+    {
+        SceneLoader.Register("Next", () => [new SceneObject("Newcomer")]);
+        World.Add(new SceneObject("Survivor")).KeepAcrossScenes();
+        var passing = World.Add(new SceneObject("Passing"));
+
+        SceneLoader.Load("Next");
+        Assert.True(passing.IsAlive);
+        RunFrames();
+
+        Assert.Equal(["Survivor", "Newcomer"], World.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
+    public void A_child_follows_its_parents_move_turn_and_mirroring()
+    {
+        var child = new SceneObject("Child").At(1, 0).Transform;
+        var parent = World.Add(new SceneObject("Parent").At(5, 5).Holding(child.SceneObject)).Transform;
+        AssertNear(new(6, 5), child.Position);
+
+        parent.LocalScale = new Vector2(-2, 1);
+        parent.LocalRotation = 90;
+        AssertNear(new(5, 3), child.Position);
+
+        child.Position = new Vector2(5, 9);
+        AssertNear(new(-2, 0), child.LocalPosition);
+    }
+
+    [Fact]
+    public void A_routine_steps_at_once_waits_in_scaled_time_and_stops_with_its_object()
+    {
+        var owner = Spawn(new Probe("owner", []));
+        var scheduled = false;
+        owner.StartRoutine(Ticks());
+        owner.Schedule(2, () => scheduled = true);
+        Assert.Single(story);
+
+        Clock.TimeScale = 0.5f;
+        RunFrames(59);
+        Assert.Single(story);
+        RunFrames();
+        Assert.Equal(2, story.Count);
+
+        owner.SceneObject.SetActive(false);
+        owner.SceneObject.SetActive(true);
+        RunSeconds(4);
+        Assert.Equal(2, story.Count);
+        Assert.True(scheduled);
+
+        IEnumerator<Wait> Ticks()
+        {
+            while (true)
+            {
+                story.Add("tick");
+                yield return Wait.Seconds(0.5f);
+            }
+        }
+    }
+}
