@@ -1,3 +1,5 @@
+using Twangkeep.Platform.Audio;
+using Twangkeep.Platform.Effects;
 using Twangkeep.Platform.Input;
 using Twangkeep.Platform.Rendering;
 using Twangkeep.Platform.Storage;
@@ -23,6 +25,8 @@ public static class GameLoop
         Dice.Seed(seed);
         DataFolder.Use(dataFolder);
         Assets.Reset(files);
+        SoundManager.Reset();
+        ParticleEffect.ResetSeeds();
         Screen.Reset();
         World.Reset();
         SceneLoader.Reset();
@@ -47,6 +51,7 @@ public static class GameLoop
         World.RunFrameCallbacks();
         RoutineRunner.Advance();
         TweenRunner.Advance();
+        SoundManager.Advance();
 
         World.RunDestruction();
         SceneLoader.LoadPending();

@@ -15,6 +15,9 @@ public abstract class Renderer : Component
     /// <summary>A higher order is drawn in front; within a sorting group, among its members. On a tie the newer is in front.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>False for what must keep its own order although a sorting group stands above it.</summary>
+    protected virtual bool JoinsSortingGroup => true;
+
     internal static void DrawAll(DrawList list)
     {
         DropStopped();
@@ -72,7 +75,7 @@ public abstract class Renderer : Component
 
     private void JoinGroup()
     {
-        group = SceneObject.GetInParents<SortingGroup>();
+        group = JoinsSortingGroup ? SceneObject.GetInParents<SortingGroup>() : null;
         group?.Serial ??= nextSerial++;
     }
 }
