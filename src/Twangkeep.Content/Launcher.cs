@@ -1,3 +1,5 @@
+using Twangkeep.Content.Loading;
+using Twangkeep.Game.Foundation;
 using Twangkeep.Platform;
 using Twangkeep.Platform.Storage;
 
@@ -13,6 +15,8 @@ public static class Launcher
     public static void Prepare(string dataFolder, int seed)
     {
         GameLoop.Reset(dataFolder, Files, seed);
+        EventBus.Reset();
+        GameAssets.Register();
     }
 
     /// <summary>Prepares the world and opens the first scene.</summary>

@@ -1,0 +1,7 @@
+namespace Twangkeep.Game.Battle.Match;
+
+public enum GameState
+{
+    Preparation = 0,
+    InGame = 1,
+}

@@ -1,0 +1,4 @@
+namespace Twangkeep.Game.Foundation.Events;
+
+/// <summary>The match ended.</summary>
+public sealed record GameOverEvent(bool IsPlayerWinner);

@@ -1,0 +1,4 @@
+namespace Twangkeep.Game.Foundation.Events;
+
+/// <summary>A hero was unlocked.</summary>
+public sealed record UnitUnlockedEvent(string unitId);

@@ -1,0 +1,4 @@
+namespace Twangkeep.Game.Foundation.Events;
+
+/// <summary>The match's wave set is loaded.</summary>
+public sealed record WavesLoadedEvent;
