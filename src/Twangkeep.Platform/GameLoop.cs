@@ -1,7 +1,9 @@
 using Twangkeep.Platform.Audio;
 using Twangkeep.Platform.Effects;
 using Twangkeep.Platform.Input;
+using Twangkeep.Platform.Physics;
 using Twangkeep.Platform.Rendering;
+using Twangkeep.Platform.Ropes;
 using Twangkeep.Platform.Storage;
 using Twangkeep.Platform.Tweens;
 
@@ -30,6 +32,8 @@ public static class GameLoop
         Screen.Reset();
         World.Reset();
         SceneLoader.Reset();
+        PhysicsWorld.Reset();
+        RopeSimulation.Reset();
         RoutineRunner.Reset();
         TweenRunner.Reset();
         InputQueue.Reset();
@@ -72,6 +76,8 @@ public static class GameLoop
         {
             unsimulatedTime -= FrameTime;
             World.RunPhysicsCallbacks();
+            PhysicsWorld.Step(FrameTime);
+            RopeSimulation.Step(FrameTime);
         }
     }
 }

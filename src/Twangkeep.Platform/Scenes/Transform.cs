@@ -79,6 +79,9 @@ public class Transform : IMortal
         }
     }
 
+    /// <summary>Changes when the placement last read from <see cref="LocalToWorld"/> no longer holds.</summary>
+    internal int Revision { get; private set; }
+
     internal SceneObject Owner
     {
         get => owner ?? throw new InvalidOperationException("The transform belongs to no scene object yet.");
@@ -122,6 +125,7 @@ public class Transform : IMortal
         }
 
         isStale = true;
+        Revision++;
         foreach (var child in children)
         {
             child.Invalidate();
