@@ -17,7 +17,7 @@ public sealed class Body : Component
 
     public float GravityScale { get; init; } = 1;
 
-    /// <summary>Checks the whole way of each step against other moving bodies too, as it always is against fixed colliders.</summary>
+    /// <summary>Keeps a fast body from passing through thin colliders between two steps.</summary>
     public bool ContinuousCollision { get; init; }
 
     /// <summary>The solver moves this body in the running step.</summary>

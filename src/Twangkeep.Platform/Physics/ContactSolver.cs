@@ -6,6 +6,9 @@ namespace Twangkeep.Platform.Physics;
 /// <summary>Keeps solid colliders out of one another, and holds their new contacts back until the step is over.</summary>
 internal sealed class ContactSolver
 {
+    private const int SlicesPerHalfThickness = 4;
+    private const int MostSlices = 64;
+
     // No gravity here: each body has its own, which it adds before the step.
     private readonly SolverWorld world = new(gravity: default);
     private readonly List<Solid> solids = [];
@@ -25,10 +28,25 @@ internal sealed class ContactSolver
         solids.Remove(solid);
     }
 
+    /// <summary>
+    /// Cuts the step into slices too short for a fast body to jump a collider. The solver's own sweep would do the same, but
+    /// allocates whenever a body is near anything.
+    /// </summary>
     public void Step(float seconds)
     {
-        solids.ForEach(static solid => solid.CopyFromScene());
-        world.Step(seconds);
+        var pace = 0f;
+        foreach (var solid in solids)
+        {
+            solid.CopyFromScene();
+            pace = MathF.Max(pace, solid.Pace);
+        }
+
+        var slices = Math.Clamp((int)MathF.Ceiling(pace * seconds * SlicesPerHalfThickness), 1, MostSlices);
+        for (var i = 0; i < slices; i++)
+        {
+            world.Step(seconds / slices);
+        }
+
         solids.ForEach(static solid => solid.CopyToScene());
     }
 

@@ -23,12 +23,17 @@ internal sealed class Solid
     {
         this.collider = collider;
         standIn = world.CreateBody();
-        (standIn.Enabled, standIn.FixedRotation, standIn.SleepingAllowed) = (false, true, false);
+        (standIn.Enabled, standIn.FixedRotation, standIn.SleepingAllowed, standIn.IgnoreCCD) = (false, true, false, true);
         fixture = standIn.CreateFixture(collider is CircleCollider
             ? new CircleShape(1, Density)
             : new PolygonShape(PolygonTools.CreateRectangle(1, 1), Density));
         fixture.Tag = collider;
     }
+
+    /// <summary>How many times a second a body with continuous collision covers half its own thickness; else 0.</summary>
+    public float Pace => body is { ContinuousCollision: true }
+        ? body.Velocity.Length() / (copied.Radius + MathF.Min(copied.HalfSize.X, copied.HalfSize.Y))
+        : 0;
 
     public void CopyFromScene()
     {
@@ -51,7 +56,7 @@ internal sealed class Solid
         if (body is not null)
         {
             body.IsSolved = true;
-            (standIn.Mass, standIn.IsBullet) = (body.Mass, body.ContinuousCollision);
+            standIn.Mass = body.Mass;
             standIn.LinearVelocity = new SolverVector(body.Velocity.X, body.Velocity.Y);
         }
     }

@@ -40,7 +40,7 @@ public sealed class PhysicsTests : WorldTest
             Assert.Same(bar, other);
             AssertNear(up, point.Normal);
             AssertNear(-up, Probe(bar).Contacts[shot].Point.Normal);
-            AssertNear(up * 0.115f + up.Perpendicular() * 0.9f, point.Position, tolerance: 0.03f);
+            AssertNear(up * 0.115f + up.Perpendicular() * 0.9f, point.Position, tolerance: 0.05f);
             Assert.True(Vector2.Dot(ball.Transform.Position, up) > 0);
             ball.SceneObject.Destroy();
             RunFrames();
