@@ -6,6 +6,8 @@ using Twangkeep.Platform.Rendering;
 using Twangkeep.Platform.Ropes;
 using Twangkeep.Platform.Storage;
 using Twangkeep.Platform.Tweens;
+using Twangkeep.Platform.Widgets;
+using Twangkeep.Platform.Widgets.Pointing;
 
 namespace Twangkeep.Platform;
 
@@ -40,6 +42,7 @@ public static class GameLoop
         PointerArea.Reset();
         Camera.Reset();
         Renderer.Reset();
+        Canvas.Reset();
     }
 
     public static void Step(float seconds = FrameTime)
@@ -47,7 +50,7 @@ public static class GameLoop
         Clock.Advance(seconds);
 
         InputQueue.BeginFrame();
-        PointerArea.Route(pressIsTaken: false);
+        PointerArea.Route(pressIsTaken: WidgetInput.Route());
 
         World.RunStarts();
         RunPhysics();
@@ -60,6 +63,7 @@ public static class GameLoop
         World.RunDestruction();
         SceneLoader.LoadPending();
         Renderer.DropStopped();
+        Canvas.UpdateLayout();
     }
 
     /// <summary>Fills the list with the picture of the current frame, back to front.</summary>
@@ -67,6 +71,7 @@ public static class GameLoop
     {
         list.Clear();
         Renderer.DrawAll(list);
+        Canvas.DrawAll(list);
     }
 
     private static void RunPhysics()

@@ -106,6 +106,7 @@ public sealed class SceneObject : IMortal
         if (Checked().IsActiveSelf != active)
         {
             IsActiveSelf = active;
+            Transform.NoteChange();
             UpdateActivity(IsInWorld);
             RunActivityCallbacks();
         }
@@ -117,6 +118,7 @@ public sealed class SceneObject : IMortal
         if (!IsDoomed)
         {
             ForTree(static node => node.IsDoomed = true);
+            Transform.NoteChange();
             World.QueueDestruction(this);
         }
     }

@@ -109,11 +109,16 @@ public class Transform : IMortal
 
     internal void Attach(Transform? parent)
     {
+        Parent?.NoteChange();
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        NoteChange();
         Invalidate();
     }
+
+    /// <summary>Tells the ancestors that something below them came, went or changed its size, for the sake of layout.</summary>
+    internal virtual void NoteChange() => Parent?.NoteChange();
 
     /// <summary>Has the world placement of this transform and its descendants worked out anew when it is next asked for.</summary>
     protected void Invalidate()
