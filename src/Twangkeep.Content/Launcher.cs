@@ -1,4 +1,5 @@
 using Twangkeep.Content.Loading;
+using Twangkeep.Content.Scenes;
 using Twangkeep.Game.Foundation;
 using Twangkeep.Platform;
 using Twangkeep.Platform.Storage;
@@ -17,6 +18,7 @@ public static class Launcher
         GameLoop.Reset(dataFolder, Files, seed);
         EventBus.Reset();
         GameAssets.Register();
+        SceneLoader.Register(TrialScene.Name, TrialScene.Build);
     }
 
     /// <summary>Prepares the world and opens the first scene.</summary>
