@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Twangkeep.Game.Battle.Machine.Board;
 using Twangkeep.Game.Battle.Match.Perks;
 using Twangkeep.Game.Battle.Waves;
 using Twangkeep.Game.Stats;
@@ -16,5 +17,6 @@ namespace Twangkeep.Content.Loading;
 [JsonSerializable(typeof(List<string>))]
 [JsonSerializable(typeof(UnitStatsSo))]
 [JsonSerializable(typeof(GlobalPerkSO))]
+[JsonSerializable(typeof(RopeSo))]
 [JsonSerializable(typeof(WaveSetData))]
 public sealed partial class AssetJson : JsonSerializerContext;

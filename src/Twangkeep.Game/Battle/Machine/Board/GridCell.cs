@@ -1,0 +1,38 @@
+namespace Twangkeep.Game.Battle.Machine.Board;
+
+/// <summary>A place on the board for one rope node at most.</summary>
+public sealed class GridCell : Component
+{
+    private RopeNode? currentNode;
+
+    public Vector2Int GridPosition { get; set; }
+
+    /// <summary>A node that is only shown on the cell and does not occupy it.</summary>
+    public RopeNode? PreviewNode { get; private set; }
+
+    public void Initialize(Vector2Int position) => GridPosition = position;
+
+    /// <summary>Puts the node on the cell's centre, unless it is to stay and another node is here already.</summary>
+    public bool PlaceRopeNode(RopeNode node, bool isPreview)
+    {
+        if (isPreview)
+        {
+            PreviewNode = node;
+        }
+        else if ((currentNode ??= node) != node)
+        {
+            return false;
+        }
+
+        node.Transform.Position = Transform.Position;
+        return true;
+    }
+
+    public void RemoveRopeNode() => currentNode = null;
+
+    public RopeNode? GetCurrentNode() => currentNode;
+
+    public bool IsCellEmpty() => currentNode is null;
+
+    public void ClearPreview() => PreviewNode = null;
+}

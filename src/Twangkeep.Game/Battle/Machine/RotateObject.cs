@@ -1,0 +1,13 @@
+namespace Twangkeep.Game.Battle.Machine;
+
+/// <summary>Keeps a decoration spinning.</summary>
+public sealed class RotateObject : Component
+{
+    /// <summary>Degrees a second.</summary>
+    public float rotationSpeed = 50;
+
+    public bool clockwise = true;
+
+    protected override void OnFrame() =>
+        Transform.LocalRotation = (Transform.LocalRotation + (clockwise ? -rotationSpeed : rotationSpeed) * Clock.DeltaTime) % 360;
+}
