@@ -22,6 +22,12 @@ internal static class Display
         // Real pixels, not a stretched picture, on a desktop that scales its windows.
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
 
+        // Looking for a Wayland display that was never announced only prints a complaint.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+        }
+
         // With no display SDL still succeeds, on a driver that shows nothing.
         return Sdl.InitSubsystem(Sdl.VideoSubsystem) == 0
             && Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
