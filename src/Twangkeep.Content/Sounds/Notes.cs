@@ -33,9 +33,11 @@ public static class Notes
         }
     }
 
+    public static IEnumerable<(string Name, float Start, float Length)> Sounding(string table) =>
+        Read(table).Where(note => note.Name != "-");
+
     /// <summary>A short phrase on one instrument.</summary>
-    public static Signal Phrase(Func<float, float, Signal> instrument, float stepSeconds, string table) => Signals.Together(
-        from note in Read(table)
-        where note.Name != "-"
+    public static Signal Phrase(Instrument instrument, float stepSeconds, string table) => Signals.Together(
+        from note in Sounding(table)
         select instrument(Hertz(note.Name), note.Length * stepSeconds).After(note.Start * stepSeconds));
 }
