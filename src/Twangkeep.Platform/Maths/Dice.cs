@@ -17,5 +17,14 @@ public static class Dice
     /// <summary>A value from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
     public static float Between(float min, float max) => min + (max - min) * Fraction();
 
+    public static void Shuffle<T>(List<T> items)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            var other = Between(i, items.Count);
+            (items[i], items[other]) = (items[other], items[i]);
+        }
+    }
+
     public static Vector2 InUnitCircle() => new Vector2(MathF.Sqrt(Fraction()), 0).Rotated(Between(0f, 360f));
 }

@@ -8,6 +8,9 @@ public sealed class ClickEvent
     /// <summary>A listener added twice runs twice.</summary>
     public void Add(Action listener) => listeners = [.. listeners, listener];
 
+    /// <summary>Adds the listener unless it is there already, for panels that bind their buttons at every showing.</summary>
+    public void AddOnce(Action listener) => listeners = listeners.Contains(listener) ? listeners : [.. listeners, listener];
+
     /// <summary>Drops every listener that calls the same method on the same object.</summary>
     public void Remove(Action listener) => listeners = Array.FindAll(listeners, other => other != listener);
 

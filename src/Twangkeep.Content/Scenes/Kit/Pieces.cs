@@ -1,0 +1,74 @@
+using Twangkeep.Content.Sounds;
+using Twangkeep.Platform.Audio;
+using Twangkeep.Platform.Rendering;
+using Twangkeep.Platform.Widgets;
+using Twangkeep.Platform.Widgets.Layout;
+
+namespace Twangkeep.Content.Scenes.Kit;
+
+/// <summary>The widgets that every screen is made of. Each fills its parent until it is placed.</summary>
+public static class Pieces
+{
+    /// <summary>The face of a button lies above its lip.</summary>
+    private static readonly Borders ButtonFace = new(24, 8, 24, 26);
+
+    public static SceneObject Box(string name) => Widget.Box(name);
+
+    public static SceneObject Overlay(string name, int order) => Box(name).With(new Canvas { Order = order });
+
+    /// <summary>A picture from <c>art/ui</c>, stretched to its box.</summary>
+    public static SceneObject Plate(string name, Color? tint = null) =>
+        Box(name).With(new Image { Sprite = Sprite.Named("ui/" + name), Color = tint ?? Color.White });
+
+    /// <summary>A picture that keeps its shape. Without a name it waits for the game to give it a sprite.</summary>
+    public static SceneObject Picture(string? name = null, Color? tint = null) => Box(name ?? "Picture").With(
+        new Image { Sprite = name is null ? null : Sprite.Named(name), Color = tint ?? Color.White, KeepsAspect = true });
+
+    public static SceneObject Icon(string name, float size) => Picture("icons/" + name).Sized(size, size);
+
+    public static SceneObject Text(string text = "", float size = Theme.BodyText, Color? color = null, Anchor? alignment = null) =>
+        Box("Text").With(new Label { Text = text, FontSize = size, Color = color ?? Color.White, Alignment = alignment ?? Anchor.Center });
+
+    /// <summary>One line that is as wide as its text, for a row.</summary>
+    public static SceneObject Phrase(string text = "", float size = Theme.BodyText) =>
+        Box("Text").Sized(0, size).With(new Label { Text = text, FontSize = size, FitsWidth = true, Wraps = false });
+
+    public static SceneObject Row(float spacing, params IEnumerable<SceneObject> items) =>
+        Box("Row").With(new RowLayout { Spacing = spacing }).Holding(items);
+
+    public static SceneObject Column(float spacing, params IEnumerable<SceneObject> items) =>
+        Box("Column").With(new ColumnLayout { Spacing = spacing }).Holding(items);
+
+    /// <summary>A number on a dark pill, with its icon over the left end.</summary>
+    public static SceneObject Counter(string icon, string text = "0") => Plate("pill").Holding(
+        Text(text).Stretched(left: 64, right: 20),
+        Picture("icons/" + icon).Anchored(Anchor.Left, 84, 84, x: -24).Pivoted(Anchor.Center));
+
+    public static SceneObject Bar(Color color) =>
+        Plate("bar-back").With(new Slider { Fill = Sprite.Named("ui/bar-fill"), FillColor = color, Padding = new Borders(4) });
+
+    /// <summary>The button of something that is not drawn as one, such as a card or a tab.</summary>
+    public static Button Clickable() => new() { ClickSound = PlayClick };
+
+    /// <param name="face">What lies on the button, in a row.</param>
+    public static SceneObject PushButton(string name, ButtonKind kind, params IEnumerable<SceneObject> face) => Box(name)
+        .With(
+            new Image { Sprite = Sprite.Named("ui/button-" + ColorOf(kind)) },
+            new Button { DisabledSprite = Sprite.Named("ui/button-grey"), ClickSound = PlayClick })
+        .Holding(Row(12, face).Stretched(ButtonFace));
+
+    public static SceneObject TextButton(string caption, ButtonKind kind, float size = Theme.ButtonText) =>
+        PushButton(caption, kind, Text(caption, size).Sharing());
+
+    public static SceneObject IconButton(string icon, ButtonKind kind, float iconSize = 56) => PushButton(icon, kind, Icon(icon, iconSize));
+
+    private static void PlayClick() => SoundManager.Play(SoundBank.Button, SoundTrack.UI);
+
+    private static string ColorOf(ButtonKind kind) => kind switch
+    {
+        ButtonKind.Confirm => "green",
+        ButtonKind.Spend => "gold",
+        ButtonKind.Close => "red",
+        _ => "blue",
+    };
+}

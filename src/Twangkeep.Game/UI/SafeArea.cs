@@ -1,0 +1,29 @@
+using Twangkeep.Platform.Rendering;
+using Twangkeep.Platform.Widgets;
+
+namespace Twangkeep.Game.UI;
+
+/// <summary>Keeps its rectangle on the part of the screen that nothing covers.</summary>
+public sealed class SafeArea : Component
+{
+    private Rect lastSafeArea;
+
+    protected override void OnCreate() => ApplySafeArea();
+
+    protected override void OnFrame()
+    {
+        if (Screen.SafeArea != lastSafeArea)
+        {
+            ApplySafeArea();
+        }
+    }
+
+    private void ApplySafeArea()
+    {
+        lastSafeArea = Screen.SafeArea;
+        var rect = SceneObject.RectTransform;
+        (rect.AnchorMin, rect.AnchorMax) = (lastSafeArea.Min / Screen.Size, lastSafeArea.Max / Screen.Size);
+        rect.OffsetMin = Vector2.Zero;
+        rect.OffsetMax = Vector2.Zero;
+    }
+}
