@@ -18,7 +18,7 @@ public sealed class Button : Control
 
     public ClickEvent Clicked { get; } = new();
 
-    /// <summary>Replaces the image on the button's own object while it is not interactable. Without one the button greys.</summary>
+    /// <summary>Replaces the image on the same object while not interactable. Without one the button greys.</summary>
     public Sprite? DisabledSprite { get; set; }
 
     /// <summary>Whether a press shows; a backdrop's should not.</summary>

@@ -69,6 +69,9 @@ public sealed class RectTransform : Transform
     /// <summary>In a row or column, this rectangle's share of the length that the others leave; 0 keeps its own size.</summary>
     public float Share { get; internal set; }
 
+    /// <summary>A row or column found it without a thickness, and keeps it at its own from then on.</summary>
+    internal bool FollowsThickness { get; set; }
+
     public override Vector2 LocalPosition
     {
         get => AnchorPoint + AnchoredPosition;
@@ -108,7 +111,8 @@ public sealed class RectTransform : Transform
 
     public Tween SlideYTo(float anchoredY, float duration) => Height.TweenTo(this, anchoredY, duration);
 
-    internal void SetOffsets(Vector2 min, Vector2 max) => (SizeDelta, AnchoredPosition) = (max - min, Vector2.Lerp(min, max, Pivot));
+    internal void SetOffsets(Vector2 min, Vector2 max) =>
+        (SizeDelta, AnchoredPosition) = (max - min, Vector2.Lerp(min, max, Pivot));
 
     internal override void NoteChange()
     {

@@ -2,7 +2,7 @@ using Twangkeep.Platform.Widgets.Drawing;
 
 namespace Twangkeep.Platform.Widgets;
 
-/// <summary>A component on a rectangle under a <see cref="Canvas"/> that takes part in layout, drawing or pointer input.</summary>
+/// <summary>A component on a rectangle under a <see cref="Canvas"/> that takes part in layout, drawing or input.</summary>
 public abstract class Widget : Component
 {
     public RectTransform RectTransform => SceneObject.RectTransform;
@@ -11,7 +11,8 @@ public abstract class Widget : Component
     internal virtual bool CatchesPointer => false;
 
     /// <summary>A new object for widgets. It fills its parent until it is placed otherwise.</summary>
-    public static SceneObject Box(string name) => new(name, new RectTransform { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One });
+    public static SceneObject Box(string name) =>
+        new(name, new RectTransform { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One });
 
     internal static Widget? Running(Component component) => component is Widget { IsRunning: true } widget ? widget : null;
 

@@ -14,10 +14,9 @@ public static class WidgetBuilding
         public SceneObject Stretched(float margin) => box.Stretched(new Borders(margin));
 
         public SceneObject Stretched(float left = 0, float top = 0, float right = 0, float bottom = 0) =>
-            box.Stretched(new Borders(left, top, right, bottom));
+            box.Spanning(Anchor.BottomLeft, Anchor.TopRight, Anchor.Center, new(left, bottom), new(-right, -top));
 
-        public SceneObject Stretched(Borders margins) => box.Spanning(
-            Anchor.BottomLeft, Anchor.TopRight, Anchor.Center, new(margins.Left, margins.Bottom), new(-margins.Right, -margins.Top));
+        public SceneObject Stretched(Borders margins) => box.Stretched(margins.Left, margins.Top, margins.Right, margins.Bottom);
 
         /// <summary>Puts the box's own anchor point, which becomes its pivot, at an offset from the parent's.</summary>
         public SceneObject Anchored(Anchor anchor, float width, float height, float x = 0, float y = 0)

@@ -7,7 +7,7 @@ internal static class SpriteFills
 {
     private const int Octants = 8;
 
-    /// <summary>Stretches all but the sprite's borders, which shrink, keeping their shape, where the area cannot hold them.</summary>
+    /// <summary>Stretches all but the sprite's borders, which shrink evenly where the area cannot hold them.</summary>
     public static void DrawSliced(this in Brush brush, Sprite sprite, Rect area, Color color, float borderScale = 1)
     {
         var low = new Vector2(sprite.Borders.Left, sprite.Borders.Bottom);
@@ -19,8 +19,9 @@ internal static class SpriteFills
             return;
         }
 
+        var size = sprite.Bounds.Size;
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
-        ReadOnlySpan<Vector2> sources = [Vector2.Zero, low / sprite.Bounds.Size, Vector2.One - high / sprite.Bounds.Size, Vector2.One];
+        ReadOnlySpan<Vector2> sources = [Vector2.Zero, low / size, Vector2.One - high / size, Vector2.One];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
@@ -42,18 +43,19 @@ internal static class SpriteFills
         }
     }
 
-    /// <summary>Draws a window on the endlessly repeated sprite, tile by tile, because a sprite in an atlas cannot wrap.</summary>
+    /// <summary>Draws a window on the repeated sprite tile by tile, because a sprite in an atlas cannot wrap.</summary>
     public static void DrawRepeated(this in Brush brush, Sprite sprite, Rect area, Rect window, Color color)
     {
         window = new Rect(window.Min - new Vector2(MathF.Floor(window.X), MathF.Floor(window.Y)), window.Size);
         var tileSize = area.Size / window.Size;
+        var origin = area.Min - window.Min * tileSize;
         for (var y = 0; y < window.Max.Y; y++)
         {
             for (var x = 0; x < window.Max.X; x++)
             {
                 var tile = new Rect(x, y, 1, 1);
                 var part = tile.Intersect(window);
-                var place = Rect.Between(area.Min + (part.Min - window.Min) * tileSize, area.Min + (part.Max - window.Min) * tileSize);
+                var place = Rect.Between(origin + part.Min * tileSize, origin + part.Max * tileSize);
                 brush.Draw(sprite, place, new Rect(part.Min - tile.Min, part.Size), color);
             }
         }

@@ -5,8 +5,6 @@ namespace Twangkeep.Platform.Widgets.Layout;
 /// <summary>Places its object's children in their order, leaving out those that are inactive or about to be destroyed.</summary>
 public abstract class LayoutGroup : Widget
 {
-    private readonly List<RectTransform> items = [];
-
     public Borders Padding { get; init; }
 
     public float Spacing { get; init; }
@@ -17,7 +15,7 @@ public abstract class LayoutGroup : Widget
     /// <summary>Makes a row as wide, and a column or grid as high, as its items need.</summary>
     public bool FitsContent { get; init; }
 
-    private protected List<RectTransform> Items => items;
+    private protected List<RectTransform> Items { get; } = [];
 
     /// <summary>The size inside the padding.</summary>
     private protected Vector2 Room => Padding.Inside(RectTransform.Area).Size;
@@ -27,14 +25,14 @@ public abstract class LayoutGroup : Widget
 
     internal override void SizeChildren()
     {
-        items.Clear();
+        Items.Clear();
         var children = Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
             if (children[i] is RectTransform { Owner: { IsActiveSelf: true, IsDoomed: false } } item)
             {
                 item.AnchorMin = item.AnchorMax = Anchor.TopLeft;
-                items.Add(item);
+                Items.Add(item);
             }
         }
     }
@@ -58,6 +56,9 @@ public abstract class LayoutGroup : Widget
     }
 
     /// <param name="corner">Rightwards and downwards from the room's upper left corner to the item's.</param>
-    private protected void Place(RectTransform item, Vector2 corner) =>
-        item.AnchoredPosition = new Vector2(Padding.Left + corner.X, -Padding.Top - corner.Y - item.Size.Y) + item.Size * item.Pivot;
+    private protected void Place(RectTransform item, Vector2 corner)
+    {
+        var lowerLeft = new Vector2(Padding.Left + corner.X, -Padding.Top - corner.Y - item.Size.Y);
+        item.AnchoredPosition = lowerLeft + item.Size * item.Pivot;
+    }
 }

@@ -18,7 +18,8 @@ public abstract class LineLayout : LayoutGroup
         var (taken, shares) = (0f, 0f);
         foreach (var item in Items)
         {
-            if (StretchesItems || item.Size[across] <= 0)
+            item.FollowsThickness |= item.Size[across] <= 0;
+            if (StretchesItems || item.FollowsThickness)
             {
                 item.Size = With(item.Size, across, room[across]);
             }

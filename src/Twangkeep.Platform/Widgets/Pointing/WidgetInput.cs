@@ -3,7 +3,7 @@ using Twangkeep.Platform.Widgets.Scrolling;
 
 namespace Twangkeep.Platform.Widgets.Pointing;
 
-/// <summary>Hands the pointer to the controls. A press inside a scroll view becomes the view's once it moves far enough.</summary>
+/// <summary>Hands the pointer to the controls. A press inside a scroll view becomes the view's once it moves.</summary>
 internal static class WidgetInput
 {
     private const float DragThreshold = 20;

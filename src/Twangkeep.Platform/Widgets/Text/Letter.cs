@@ -6,7 +6,8 @@ namespace Twangkeep.Platform.Widgets.Text;
 /// <summary>A character, or a picture that stands among characters.</summary>
 /// <param name="Size">The font size before any shrinking.</param>
 /// <param name="Color">Replaces the text's own colour, but not its alpha.</param>
-internal readonly record struct Letter(Rune Character, float Size, Color? Color = null, bool IsHeavy = false, Sprite? Picture = null)
+internal readonly record struct Letter(
+    Rune Character, float Size, Color? Color = null, bool IsHeavy = false, Sprite? Picture = null)
 {
     /// <summary>The side of a picture's square, as a share of the font size.</summary>
     public const float PictureSize = 1.1f;
@@ -22,5 +23,6 @@ internal readonly record struct Letter(Rune Character, float Size, Color? Color 
 
     public float Width => Size * (Picture is not null ? PictureSize : IsUnseen ? 0 : Typeface.Metrics.Advance(Character));
 
-    private bool IsUnseen => Rune.IsControl(Character) || Character.Value is >= FirstVariationSelector and <= LastVariationSelector;
+    private bool IsUnseen =>
+        Rune.IsControl(Character) || Character.Value is >= FirstVariationSelector and <= LastVariationSelector;
 }

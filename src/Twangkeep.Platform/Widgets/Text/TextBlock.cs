@@ -111,7 +111,7 @@ internal sealed class TextBlock
         }
     }
 
-    /// <summary>Returns the size before scaling. A line is as high as its largest font size, with capitals in its middle.</summary>
+    /// <summary>Returns the unscaled size. A line is as high as its largest font size, with capitals centred in it.</summary>
     private Vector2 BreakLines(float widest, bool splitsWords)
     {
         lines.Clear();

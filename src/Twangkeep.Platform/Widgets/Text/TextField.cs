@@ -46,7 +46,8 @@ public sealed class TextField : Control
 
     private Rect TextArea => Padding.Inside(RectTransform.Area);
 
-    private TextBlock Block => block.Set(text, new TextStyle(FontSize, IsLiteral: true, Wraps: false, ShrinksToFit: true), TextArea.Size);
+    private TextBlock Block =>
+        block.Set(text, new TextStyle(FontSize, IsLiteral: true, Wraps: false, ShrinksToFit: true), TextArea.Size);
 
     internal override void Press()
     {

@@ -29,6 +29,9 @@ public readonly struct VideoFrame
     private static Matrix3x2 Pose(Vector2 position, float degrees) =>
         Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(position);
 
-    private void Record(Sprite sprite, Rect area, in Matrix3x2 toFrame, Color? tint) =>
-        texture.Record(sprite, Corners.Of(area).Transformed(toFrame * Matrix3x2.CreateScale(Vector2.One / Size)), tint ?? Color.White);
+    private void Record(Sprite sprite, Rect area, in Matrix3x2 toFrame, Color? tint)
+    {
+        var toTexture = toFrame * Matrix3x2.CreateScale(Vector2.One / Size);
+        texture.Record(sprite, Corners.Of(area).Transformed(toTexture), tint ?? Color.White);
+    }
 }
