@@ -8,8 +8,7 @@ namespace Twangkeep.Platform.Widgets;
 /// </summary>
 public sealed class Label : Visual
 {
-    // Made on first use, because most labels of a long list are never seen.
-    private TextBlock? block;
+    private readonly TextBlock block = new();
 
     public string Text { get; set => Change(ref field, value); } = "";
 
@@ -40,6 +39,9 @@ public sealed class Label : Visual
             var size = RectTransform.Size;
             RectTransform.Size = size with { X = MathF.Ceiling(SetIn(size with { X = float.MaxValue }).Size.X) };
         }
+
+        // Now rather than at first sight, so that a row allocates nothing when it scrolls into view.
+        SetIn(RectTransform.Size);
     }
 
     internal override void Draw(in Brush brush)
@@ -48,8 +50,7 @@ public sealed class Label : Visual
         SetIn(area.Size).Draw(brush, area, Alignment, Color, OutlineColor);
     }
 
-    private TextBlock SetIn(Vector2 room) =>
-        (block ??= new TextBlock()).Set(Text, new TextStyle(FontSize, IsLiteral, Wraps, ShrinksToFit), room);
+    private TextBlock SetIn(Vector2 room) => block.Set(Text, new TextStyle(FontSize, IsLiteral, Wraps, ShrinksToFit), room);
 
     private void Change<T>(ref T setting, T value)
     {

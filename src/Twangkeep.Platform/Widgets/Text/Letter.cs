@@ -21,7 +21,10 @@ internal readonly record struct Letter(
 
     public bool HasGlyph => Picture is null && !IsSpace && !IsUnseen;
 
-    public float Width => Size * (Picture is not null ? PictureSize : IsUnseen ? 0 : Typeface.Metrics.Advance(Character));
+    public float Width => Size * (Picture is not null ? PictureSize : IsUnseen ? 0 : Advance);
+
+    // The outlines on both sides of a plain space would close it.
+    private float Advance => Typeface.Metrics.Advance(Character) + (IsSpace ? Typeface.OutlineWidth : 0);
 
     private bool IsUnseen =>
         Rune.IsControl(Character) || Character.Value is >= FirstVariationSelector and <= LastVariationSelector;

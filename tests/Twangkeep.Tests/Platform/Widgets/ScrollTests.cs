@@ -103,13 +103,13 @@ public sealed class ScrollTests : WidgetTest
     }
 
     [Fact]
-    public void Scrolling_through_rows_that_were_seen_before_allocates_nothing()
+    public void Scrolling_new_rows_into_view_allocates_nothing()
     {
         var list = new DrawList();
         long allocated = 0;
         for (var round = 0; round < 2; round++)
         {
-            view.VerticalPosition = 1;
+            view.VerticalPosition = 1 - round * 0.6f;
             var before = GC.GetAllocatedBytesForCurrentThread();
             Drag(Low, High);
             for (var frame = 0; frame < 120; frame++)
