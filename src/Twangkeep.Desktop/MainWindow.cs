@@ -1,3 +1,4 @@
+using Twangkeep.Desktop.Audio;
 using Twangkeep.Desktop.Drawing;
 using Twangkeep.Desktop.Windowing;
 using Twangkeep.Platform;
@@ -42,6 +43,7 @@ internal sealed class MainWindow : Xna.Game
         painter = new Painter(GraphicsDevice);
         WindowIcon.Set(Window.Handle);
         InputWatch.Start(Window.Handle);
+        Speakers.TurnOn();
     }
 
     protected override void Update(Xna.GameTime gameTime)
@@ -70,6 +72,7 @@ internal sealed class MainWindow : Xna.Game
     {
         if (disposing)
         {
+            Speakers.TurnOff();
             painter?.Dispose();
         }
 

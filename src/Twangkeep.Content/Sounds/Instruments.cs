@@ -22,7 +22,7 @@ public static class Instruments
 
     public static Signal Lute(float hertz, float seconds) => Pluck(hertz, seconds + 0.6f, brightness: 0.7f);
 
-    public static Signal Harp(float hertz, float seconds) => Pluck(hertz, seconds + 0.8f, brightness: 0.5f).Times(2.2f);
+    public static Signal Harp(float hertz, float seconds) => Pluck(hertz, seconds + 0.8f, brightness: 0.5f).Times(1.8f);
 
     public static Signal Bass(float hertz, float seconds) =>
         Tone(_ => hertz, 1, 0.55f, 0.25f, 0.1f).Struck(seconds * 2.5f + 0.4f, attack: 0.008f).Held(seconds, 0.002f, 0.06f);

@@ -6,8 +6,8 @@ namespace Twangkeep.Content.Sounds;
 internal static class Mastering
 {
     private const float EndFadeSeconds = 0.02f;
-    private const float RoomLevel = 0.09f;
-    private const float EchoFeedback = 0.76f;
+    private const float RoomLevel = 0.075f;
+    private const float EchoFeedback = 0.7f;
     private const float EchoBrightness = 0.45f;
 
     // In samples, and without a common factor, so that the echoes blur instead of ringing.

@@ -6,7 +6,7 @@ namespace Twangkeep.Content.Sounds;
 /// <summary>A piece of music: its sections, and the one-bar patterns with which the band accompanies their chords.</summary>
 internal sealed class Score
 {
-    private const float Peak = 0.3f;
+    private const float Peak = 0.26f;
     private const float ClosingSeconds = 3;
     private const float StrumSeconds = 0.03f;
     private const float OffbeatLevel = 0.8f;

@@ -90,12 +90,22 @@ public static class Signals
     /// <summary>Signals of limited length, sounding together.</summary>
     public static Signal Together(params IEnumerable<Signal> signals)
     {
-        var parts = signals.Select(signal => signal.ToArray()).ToList();
-        var sum = new float[parts.Max(part => part.Length)];
-        parts.ForEach(part => part.AddTo(sum));
-        foreach (var sample in sum)
+        var parts = signals.Select(signal => signal.GetEnumerator()).ToList();
+        while (true)
         {
-            yield return sample;
+            parts.RemoveAll(static part => !part.MoveNext());
+            if (parts.Count == 0)
+            {
+                yield break;
+            }
+
+            var sum = 0f;
+            foreach (var part in parts)
+            {
+                sum += part.Current;
+            }
+
+            yield return sum;
         }
     }
 

@@ -1,4 +1,5 @@
 using Twangkeep.Platform.Rendering;
+using Twangkeep.Platform.Widgets.Drawing;
 
 namespace Twangkeep.Platform.Effects;
 
@@ -11,6 +12,7 @@ public sealed class HealthBar : Renderer
     public const int DefaultSortingOrder = 1400;
 
     private const float FramePixels = 3;
+    private const float FillBorderScale = 0.6f;
     private const float ThinnestFillPixels = 4;
     private const float LossHoldSeconds = 0.2f;
     private const float LossDrainSeconds = 0.3f;
@@ -62,18 +64,19 @@ public sealed class HealthBar : Renderer
         var size = Size * Screen.PixelsPerUnit;
         var frame = new Rect(Vector2.Transform(Transform.Position + Anchor + Offset, worldToScreen) - size / 2, size);
         var well = Rect.Between(frame.Min + new Vector2(FramePixels), frame.Max - new Vector2(FramePixels));
-        list.Add(back, frame, Matrix3x2.Identity, Color.White);
+        var brush = new Brush(list) { ToScreen = Matrix3x2.Identity };
+        brush.DrawSliced(back, frame, Color.White);
         if (draining > Share)
         {
-            DrawFill(list, well, draining, LossColor);
+            DrawFill(brush, well, draining, LossColor);
         }
 
         if (Share > 0)
         {
-            DrawFill(list, well, Share, Color);
+            DrawFill(brush, well, Share, Color);
         }
     }
 
-    private void DrawFill(DrawList list, Rect well, float share, Color color) =>
-        list.Add(fill, well with { Width = MathF.Max(well.Width * share, ThinnestFillPixels) }, Matrix3x2.Identity, color);
+    private void DrawFill(in Brush brush, Rect well, float share, Color color) =>
+        brush.DrawSliced(fill, well with { Width = MathF.Max(well.Width * share, ThinnestFillPixels) }, color, FillBorderScale);
 }
