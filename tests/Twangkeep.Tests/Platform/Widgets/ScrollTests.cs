@@ -54,7 +54,8 @@ public sealed class ScrollTests : WidgetTest
     }
 
     [Theory]
-    [InlineData(200, -2, 360), InlineData(420, -2, 360), InlineData(600, -2, 0), InlineData(200, 3, 0), InlineData(200, -99, 4500)]
+    [InlineData(200, -2, 360), InlineData(420, -2, 360), InlineData(600, -2, 0)]
+    [InlineData(200, 3, 0), InlineData(200, -99, 4500)]
     public void The_wheel_scrolls_the_list_under_the_pointer_up_to_its_ends(float x, float notches, float offset)
     {
         InputQueue.MovePointer(new Vector2(x, 250));

@@ -16,7 +16,8 @@ public abstract class WidgetTest : WorldTest
         return canvas;
     }
 
-    protected static SceneObject Corner(float width, float height) => Widget.Box("Corner").Anchored(Anchor.BottomLeft, width, height);
+    protected static SceneObject Corner(float width, float height) =>
+        Widget.Box("Corner").Anchored(Anchor.BottomLeft, width, height);
 
     protected static Quad[] Drawn()
     {
