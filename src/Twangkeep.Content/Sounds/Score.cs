@@ -43,7 +43,8 @@ internal sealed class Score
 
     private float BarSeconds => StepsPerBar * StepSeconds;
 
-    public AudioClip ToClip(string name) => new(name, Sections.Sum(section => section.Bars) * BarSeconds + ClosingSeconds, Perform);
+    public AudioClip ToClip(string name) =>
+        new(name, Sections.Sum(section => section.Bars) * BarSeconds + ClosingSeconds, Perform);
 
     private void Perform(float[] samples)
     {
@@ -90,7 +91,8 @@ internal sealed class Score
         .. Line(EveryBar(LutePattern, section), Lute, LuteLevel, (name, bar) => section.ChordAt(bar).Inner(int.Parse(name))),
         .. from chord in Notes.Read(section.Chords)
            from number in Enumerable.Range(1, 3)
-           select new Sound(Pad, new Chord(chord.Name).Inner(number), chord.Start * BarSeconds, chord.Length * BarSeconds, PadLevel),
+           let hertz = new Chord(chord.Name).Inner(number)
+           select new Sound(Pad, hertz, chord.Start * BarSeconds, chord.Length * BarSeconds, PadLevel),
         .. from pattern in section.HasPercussion ? PercussionPatterns : []
            from beat in Notes.Sounding(EveryBar(pattern, section))
            let part = Kit[beat.Name]

@@ -41,6 +41,10 @@ public static class Signals
     public static Func<float, float> Wavering(float hertz, float depth) =>
         time => hertz * (1 + depth * MathF.Min(1, time * 2.5f) * MathF.Sin(time * 5.5f * MathF.Tau));
 
+    /// <summary>A frequency that shakes fast at first and then settles, as a spring does.</summary>
+    public static Func<float, float> Quivering(float hertz, float depth) =>
+        time => hertz * (1 + depth * MathF.Exp(-5 * time) * MathF.Cos(time * 17.5f * MathF.Tau));
+
     /// <summary>Noise around a frequency; a higher sharpness makes it narrower, from a hiss to a whistle.</summary>
     public static Signal Noise(Func<float, float> hertzAt, float sharpness = 1)
     {

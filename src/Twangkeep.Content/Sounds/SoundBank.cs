@@ -22,7 +22,7 @@ public static class SoundBank
     /// <summary>The effects and then the music: the order in which they are best prepared.</summary>
     public static IEnumerable<AudioClip> All => Clips.Concat(Music);
 
-    public static AudioClip[] Music => [Pieces.Meadow, Pieces.March];
+    public static AudioClip[] Music => [Tunes.Meadow, Tunes.March];
 
     public static AudioClip Button { get; } = Effect("button", 0.1f, peak: 0.35f, Loose, () =>
     [
@@ -41,7 +41,7 @@ public static class SoundBank
     [
         Pluck(Hertz("D3"), 1.1f, brightness: 1.5f, bend: 0.16f).Driven(1.6f),
         Pluck(Hertz("D4") * 1.006f, 0.9f, brightness: 1.2f, bend: 0.16f).Times(0.6f),
-        Tone(time => Hertz("A4") * (1 + 0.07f * MathF.Exp(-5 * time) * MathF.Cos(time * 110)), 1, 0.5f, 0.3f).Struck(0.7f).Times(0.3f),
+        Tone(Quivering(Hertz("A4"), 0.07f), 1, 0.5f, 0.3f).Struck(0.7f).Times(0.3f),
         Noise(_ => 1800).Struck(0.015f).Times(0.5f),
     ]);
 
@@ -114,10 +114,10 @@ public static class SoundBank
         Phrase(Block, 0.06f, "-:15 C4:2 F3:3 D4 A3:2").Times(0.3f),
     ]);
 
-    public static AudioClip Building { get; } = Effect("building", 1.1f, peak: 0.4f, Loose, () =>
+    public static AudioClip Building { get; } = Effect("building", 2, peak: 0.4f, Loose, () =>
     [
-        Phrase(Block, 0.08f, "D4:2 D4:2 E4:3 D4:2 E4:2 A4:2"),
-        Noise(Glide(250, 600, 1.5f)).Held(1.1f, 0.2f, 0.5f).Times(0.2f),
+        Phrase(Block, 0.08f, "D4:2 D4:2 A4:4 D4:2 D4:2 A4:4 E4:2 F#4:2 A4:2 D5:2"),
+        Noise(Glide(250, 600, 1.5f)).Held(2, 0.2f, 0.5f).Times(0.2f),
     ]);
 
     public static AudioClip BossWarning { get; } = Effect("boss warning", 2, peak: 0.65f, Tuned, () =>
@@ -145,7 +145,8 @@ public static class SoundBank
         Phrase(Drum, 0.18f, "-:8 E2:4"),
     ]);
 
-    private static AudioClip Effect(string name, float seconds, float peak, (float Variation, float Gap) repeats, Func<Signal[]> layers)
+    private static AudioClip Effect(
+        string name, float seconds, float peak, (float Variation, float Gap) repeats, Func<Signal[]> layers)
     {
         Clips.Add(new AudioClip(name, seconds, Synthesise) { PitchVariation = repeats.Variation, RepeatGap = repeats.Gap });
         return Clips[^1];

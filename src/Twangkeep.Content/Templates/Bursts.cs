@@ -30,25 +30,25 @@ public static class Bursts
     public static ParticleBurst SmokeExplosion { get; } = new(Ring(2.4f, Color.White), Smoke(11, 1, Mist));
 
     public static ParticleBurst MuzzleSmoke { get; } = new(
-        Smoke(6, 0.65f, Mist) with { Direction = -90, Spread = 170 },
+        Smoke(7, 0.75f, Mist) with { Speed = (4, 7), Direction = -90, Spread = 200 },
         Glow(2, Ember),
         Star(1.2f, Gold),
         Sparks(5, 11, Ember) with { Direction = -90, Spread = 80 });
 
     public static ParticleBurst CastleChips { get; } = new(
         Smoke(2, 0.55f, Sand) with { Area = new(0.8f, 1) },
-        Rubble(2, 0.24f, 5, Stone) with { Area = new(0.8f, 1) });
+        Rubble(2, 0.32f, 6, Stone) with { Area = new(0.8f, 1) });
 
     public static ParticleBurst CastleRubble { get; } = new(
         Ring(6, Cream),
-        Smoke(18, 1.6f, Sand) with { Area = new(2, 1.8f), Speed = (1, 5), Lifetime = (0.8f, 1.4f) },
+        Smoke(18, 1.6f, Sand) with { Area = new(2.6f, 2.2f), Speed = (2, 7), Lifetime = (0.8f, 1.4f) },
         Rubble(16, 0.55f, 11, Stone) with { Area = new(1.8f, 1.4f) },
         Glow(5, Ember),
         Sparks(12, 18, Ember));
 
     public static ParticleBurst BuildingDust { get; } = new(
-        Smoke(3, 1.1f, Sand) with { Area = new(2.6f, 0.6f), Speed = (1, 5), Spread = 170 },
-        Rubble(1, 0.26f, 9, Timber) with { Area = new(2, 0.4f) });
+        Smoke(4, 1.3f, Sand) with { Offset = new(0, 0.9f), Area = new(2.8f, 1.8f), Speed = (1, 5), Spread = 170 },
+        Rubble(1, 0.34f, 10, Timber) with { Offset = new(0, 1.2f), Area = new(2, 0.4f) });
 
     /// <summary>A magic explosion about two units across.</summary>
     public static ParticleBurst Blast(Color color) => new(
@@ -62,8 +62,13 @@ public static class Bursts
         new(Rubble(6, 0.24f, 5, color) with { SpriteName = "effects/droplet", Spin = 0, Lifetime = (0.35f, 0.5f) });
 
     /// <summary>One dot of a shot's wake.</summary>
-    public static ParticleBurst Trail(Color color) => new(
-        new ParticleLayer("shots/trail") { Lifetime = (0.2f, 0.35f), Size = (0.3f, 0.45f), Speed = (0, 0.6f), StartColor = color });
+    public static ParticleBurst Trail(Color color) => new(new ParticleLayer("shots/trail")
+    {
+        Lifetime = (0.2f, 0.35f),
+        Size = (0.3f, 0.45f),
+        Speed = (0, 0.6f),
+        StartColor = color,
+    });
 
     private static ParticleLayer Glow(float size, Color color) =>
         new("effects/glow") { Lifetime = (0.22f, 0.22f), Size = (size, size), StartColor = color, FadeFrom = 0.2f };

@@ -4,7 +4,7 @@ using Twangkeep.Platform.Effects;
 
 namespace Twangkeep.Content.Templates;
 
-/// <summary>Bursts and sounds put together for the game's events: as templates, or as components for the caller to place.</summary>
+/// <summary>Bursts and sounds put together for the game's events: as templates, or as components to be placed.</summary>
 public static class Effects
 {
     private const float DustRate = 16;
@@ -24,7 +24,8 @@ public static class Effects
 
     public static Template Blast(Color color) => OneShot("Blast", Bursts.Blast(color), SoundBank.Blast);
 
-    public static FeedbackPlayer FighterHit() => new() { Sound = HitSound, Particles = Bursts.Hit, Offset = Chest, Flash = HurtTint };
+    public static FeedbackPlayer FighterHit() =>
+        new() { Sound = HitSound, Particles = Bursts.Hit, Offset = Chest, Flash = HurtTint };
 
     public static FeedbackPlayer FighterDeath() => new() { Sound = DeathSound, Particles = Bursts.DeathPuff, Offset = Chest };
 

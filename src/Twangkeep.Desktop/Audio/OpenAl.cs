@@ -8,8 +8,10 @@ namespace Twangkeep.Desktop.Audio;
 /// </summary>
 internal static unsafe partial class OpenAl
 {
-    public const int MonoFloatFormat = 0x10010;
+    public const int StereoFloatFormat = 0x10011;
     public const int BufferOfSource = 0x1009;
+    public const int DirectChannels = 0x1033;
+    public const int True = 1;
     public const int NoError = 0;
 
     private const string Library = "openal";

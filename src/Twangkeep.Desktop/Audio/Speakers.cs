@@ -43,6 +43,7 @@ internal static unsafe class Speakers
 
     private static bool Open()
     {
+        Alsa.Hush();
         if (!TryStartStream())
         {
             Log.Warning("No sound device could be opened, so the game runs silent.");
@@ -72,9 +73,10 @@ internal static unsafe class Speakers
 
         OpenAl.MakeContextCurrent(context);
         OpenAl.CreateBuffers(1, out buffer);
-        OpenAl.SetBufferCallback(buffer, OpenAl.MonoFloatFormat, AudioClip.SampleRate, &Fill, 0);
+        OpenAl.SetBufferCallback(buffer, OpenAl.StereoFloatFormat, AudioClip.SampleRate, &Fill, 0);
         OpenAl.CreateSources(1, out source);
         OpenAl.SetSource(source, OpenAl.BufferOfSource, buffer);
+        OpenAl.SetSource(source, OpenAl.DirectChannels, OpenAl.True);
         OpenAl.PlaySource(source);
         return OpenAl.GetError() == OpenAl.NoError;
     }
@@ -89,10 +91,17 @@ internal static unsafe class Speakers
         Log.Info("The sounds are ready.");
     }
 
+    /// <summary>Gives the mix to both channels: a mono stream would be placed in a room, and come out quieter.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int Fill(nint state, float* samples, int bytes)
     {
-        Mixer.Fill(new Span<float>(samples, bytes / sizeof(float)));
+        var mix = new Span<float>(samples, bytes / sizeof(float) / 2);
+        Mixer.Fill(mix);
+        for (var i = mix.Length - 1; i >= 0; i--)
+        {
+            samples[2 * i] = samples[2 * i + 1] = mix[i];
+        }
+
         return bytes;
     }
 }

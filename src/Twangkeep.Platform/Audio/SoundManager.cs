@@ -2,7 +2,7 @@ using Twangkeep.Platform.Tweens;
 
 namespace Twangkeep.Platform.Audio;
 
-/// <summary>Plays clips on three tracks. Sounds belong to no scene: each plays once, to its end, through any scene load.</summary>
+/// <summary>Plays clips on three tracks. Sounds belong to no scene: each plays to its end, through any scene load.</summary>
 public static class SoundManager
 {
     private static readonly TrackState[] Tracks = [new(), new(), new()];

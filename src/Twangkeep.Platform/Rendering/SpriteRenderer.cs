@@ -14,9 +14,10 @@ public sealed class SpriteRenderer : Renderer
 
     public Color Color { get; set; } = Color.White;
 
-    private Color ShownColor => Clock.Time < flash.End
-        ? Color * Color.Lerp(flash.Tint, Color.White, Ease.InQuad.Evaluate((Clock.Time - flash.Start) / (flash.End - flash.Start)))
-        : Color;
+    private float FlashProgress => (Clock.Time - flash.Start) / (flash.End - flash.Start);
+
+    private Color ShownColor =>
+        Clock.Time < flash.End ? Color * Color.Lerp(flash.Tint, Color.White, Ease.InQuad.Evaluate(FlashProgress)) : Color;
 
     /// <summary>Lays a fading tint over the sprite. <see cref="Color"/> is left alone, so other tints cannot get stuck.</summary>
     public void Flash(Color tint, float duration) => flash = (tint, Clock.Time, Clock.Time + duration);

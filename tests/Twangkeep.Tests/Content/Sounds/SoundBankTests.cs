@@ -18,7 +18,8 @@ public sealed class SoundBankTests
     [InlineData("A4", 440), InlineData("C4", 261.63f), InlineData("F#5", 739.99f), InlineData("Bb2", 116.54f)]
     public void A_written_note_sounds_at_its_pitch(string name, float hertz)
     {
-        var second = Notes.Phrase(Instruments.Bell, 1, $"{name}:2").Skip(AudioClip.SampleRate / 2).Take(AudioClip.SampleRate).ToList();
+        var note = Notes.Phrase(Instruments.Bell, 1, $"{name}:2");
+        var second = note.Skip(AudioClip.SampleRate / 2).Take(AudioClip.SampleRate).ToList();
         var risingCrossings = second.Zip(second.Skip(1)).Count(pair => pair is ( < 0, >= 0));
         Assert.Equal(hertz, risingCrossings, 1f);
     }

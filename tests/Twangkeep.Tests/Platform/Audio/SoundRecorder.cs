@@ -13,7 +13,8 @@ public sealed class SoundRecorder : IAudioOutput
 
     public static AudioClip Silence(float seconds) => new($"{seconds} s", seconds, _ => { });
 
-    public void Play(AudioClip clip, SoundTrack track, float volume, float pitch) => Played.Add((clip, track, volume, pitch, Clock.Time));
+    public void Play(AudioClip clip, SoundTrack track, float volume, float pitch) =>
+        Played.Add((clip, track, volume, pitch, Clock.Time));
 
     public void SetGain(SoundTrack track, float gain) => Gains[track] = gain;
 }

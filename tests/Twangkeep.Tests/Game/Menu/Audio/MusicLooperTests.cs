@@ -30,7 +30,7 @@ public sealed class MusicLooperTests : WorldTest
         Assert.Equal(
             [(first, 0), (second, 60.5), (first, 151)],
             speakers.Played.Select(sound => (sound.Clip, Math.Round(sound.Time, 1))));
-        Assert.All(speakers.Played, sound => Assert.Equal((SoundTrack.Music, 0.5f, 1f), (sound.Track, sound.Volume, sound.Pitch)));
+        Assert.All(speakers.Played, sound => Assert.Equal((SoundTrack.Music, 0.5f), (sound.Track, sound.Volume)));
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using static Twangkeep.Content.Sounds.Instruments;
 namespace Twangkeep.Content.Sounds;
 
 /// <summary>The music. A step is an eighth note.</summary>
-internal static class Pieces
+internal static class Tunes
 {
     private static readonly Section MeadowTune = new(
         "G | C | G | D | Em | C | Am:0.5 D:0.5 | G",
@@ -19,6 +19,9 @@ internal static class Pieces
         E5:3 D5 C5:2 E5:2  | F#5:3 E5 D5:2 A5:2 | B5:3 A5 F#5:2 D5:2  | E5 F#5 G5:4 -:2
         G5:3 F#5 E5:2 G5:2 | D5:3 C5 B4:2 D5:2  | C5:2 E5:2 A5:2 G5:2 | F#5:2 E5 F#5 D5:3 -
         """);
+
+    private static readonly Section MeadowDuet =
+        MeadowTune with { Countermelody = "B4:8 | C5:8 | B4:4 G4:4 | F#4:4 A4:4 | G4:4 B4:4 | E5:4 C5:4 | C5:4 A4:4 | B4:6 -:2" };
 
     private static readonly Section JigTune = new(
         "Em | Em | D | D | Em | G | C:0.5 D:0.5 | Em",
@@ -50,7 +53,7 @@ internal static class Pieces
             new("G | C:0.5 D:0.5") { HasPercussion = false },
             MeadowTune with { Lead = Bell },
             MeadowBridge,
-            MeadowTune with { Countermelody = "B4:8 | C5:8 | B4:4 G4:4 | F#4:4 A4:4 | G4:4 B4:4 | E5:4 C5:4 | C5:4 A4:4 | B4:6 -:2" },
+            MeadowDuet,
             new("C:0.5 D:0.5", "E5 G5 C6:2 A5 F#5 D5 F#5") { HasPercussion = false },
         ],
         Close = ("G", "G5"),
