@@ -1,5 +1,6 @@
 using Twangkeep.Game.Foundation;
 using Twangkeep.Game.Foundation.Events;
+using Twangkeep.Game.Menu.Profile;
 using Twangkeep.Game.Save.Records;
 using Twangkeep.Game.Stats;
 
@@ -206,5 +207,6 @@ public sealed partial class SaveManager
     {
         balance = int.CreateSaturating((long)balance + change);
         SaveGame();
+        MainMenuResourcesDisplay.Instance?.UpdateResources();
     }
 }

@@ -13,4 +13,11 @@ public static class Wiring
     }
 
     public static SceneObject Expose(this SceneObject sceneObject, out SceneObject itself) => itself = sceneObject;
+
+    /// <summary>Gives a name by which tests and scripted players can tell the object from its like.</summary>
+    public static SceneObject Named(this SceneObject sceneObject, string name)
+    {
+        sceneObject.Name = name;
+        return sceneObject;
+    }
 }

@@ -1,0 +1,112 @@
+using Twangkeep.Game.Foundation;
+using Twangkeep.Game.Foundation.Events;
+using Twangkeep.Game.Save;
+using Twangkeep.Game.Stats;
+using Twangkeep.Game.UI;
+using Twangkeep.Game.UI.Popups;
+using Twangkeep.Platform.Audio;
+using Twangkeep.Platform.Widgets;
+
+namespace Twangkeep.Game.Menu.Settings;
+
+/// <summary>The settings popup of both scenes. It does not pause a match.</summary>
+public sealed class SoundToggleButtons : Popup
+{
+    private const int GiftCoins = 2000;
+
+    public Button? musicButton;
+    public Button? sfxButton;
+    public Button? getEverythingButton;
+
+    /// <summary>Leaves the match, so only the match's popup has one.</summary>
+    public Button? homeButton;
+
+    public Image? musicIcon;
+    public Image? sfxIcon;
+    public Color sfxIconOffColor = Color.White;
+    public Color musicIconOffColor = Color.White;
+    public Label? musicText;
+    public Label? sfxText;
+
+    public override void Show(float fadeDuration)
+    {
+        base.Show(fadeDuration);
+        SetupButtons();
+        UpdateVisuals();
+    }
+
+    public override void Hide(float fadeDuration)
+    {
+        ReleaseButtons();
+        base.Hide(fadeDuration);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        UpdateVisuals();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        ReleaseButtons();
+    }
+
+    private static void GetEverything()
+    {
+        var save = SaveManager.Instance;
+        UnitDatabase.Required.allUnits.ForEach(unit => save.UnlockUnit(unit.Id));
+        save.UnlockAllArenasAndLevels();
+        save.AddCoins(GiftCoins);
+        EventBus.Publish(new ArenasUnlockedEvent());
+    }
+
+    private static void CloseConfirmationPopup() => UIManager.Required.HidePopup(PanelKeys.Confirmation);
+
+    private void SetupButtons()
+    {
+        musicButton?.Clicked.AddOnce(ToggleMusic);
+        sfxButton?.Clicked.AddOnce(ToggleSfx);
+        getEverythingButton?.Clicked.AddOnce(GetEverything);
+        homeButton?.Clicked.AddOnce(OnHomeClick);
+    }
+
+    private void ReleaseButtons()
+    {
+        foreach (var button in new[] { musicButton, sfxButton, getEverythingButton, homeButton })
+        {
+            button?.Clicked.RemoveAll();
+        }
+    }
+
+    private void ToggleMusic() => Toggle(SoundTrack.Music);
+
+    private void ToggleSfx() => Toggle(SoundTrack.Effects, SoundTrack.UI);
+
+    /// <summary>The other tracks follow the first.</summary>
+    private void Toggle(params SoundTrack[] tracks)
+    {
+        Array.ForEach(tracks, SoundManager.IsMuted(tracks[0]) ? SoundManager.Unmute : SoundManager.Mute);
+        UpdateVisuals();
+    }
+
+    private void UpdateVisuals()
+    {
+        var (musicMuted, sfxMuted) = (SoundManager.IsMuted(SoundTrack.Music), SoundManager.IsMuted(SoundTrack.Effects));
+        musicIcon?.Color = musicMuted ? musicIconOffColor : Color.White;
+        sfxIcon?.Color = sfxMuted ? sfxIconOffColor : Color.White;
+        musicText?.Text = musicMuted ? "Unmute Music" : "Mute Music";
+        sfxText?.Text = sfxMuted ? "Unmute SFX" : "Mute SFX";
+        SoundManager.SaveSettings();
+    }
+
+    private void OnHomeClick() => UIManager.Required.ShowPopup<ConfirmationPopup>(PanelKeys.Confirmation)?
+        .Setup("Are you sure you want to return to the main menu?", ReturnHome, CloseConfirmationPopup);
+
+    private void ReturnHome()
+    {
+        SceneLoader.Load(SceneNames.MainMenu);
+        homeButton?.Clicked.RemoveAll();
+    }
+}
