@@ -1,8 +1,10 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using Microsoft.Xna.Framework.Graphics;
 using Twangkeep.Content;
 using Twangkeep.Desktop.Pictures;
 using Twangkeep.Desktop.Windowing;
+using Twangkeep.Platform;
 using Twangkeep.Platform.Rendering;
 
 namespace Twangkeep.Desktop;
@@ -11,6 +13,7 @@ internal static class Program
 {
     public const string Name = "Twangkeep";
 
+    private const string InterfaceArt = $"{Sprite.Folder}/ui";
     private const int Success = 0;
     private const int Failure = 1;
 
@@ -20,8 +23,9 @@ internal static class Program
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             Name);
 
-        // The slow parts of starting run side by side: reading the art, building the first scene and opening the window.
-        ArtFiles.ReadAhead();
+        // The slow parts of starting run side by side: reading art and font, building the first scene, opening the window.
+        ArtFiles.ReadAhead(Launcher.Files.Below(InterfaceArt));
+        Task.Run(() => Fonts.Metrics.Advance(new Rune('0')));
         using var logFile = new LogFile(dataFolder);
         if (!Display.TryConnect())
         {
@@ -36,6 +40,11 @@ internal static class Program
     {
         Typeface.Metrics = Fonts.Metrics;
         Launcher.Launch(dataFolder, Random.Shared.Next());
+
+        var firstPicture = new DrawList();
+        GameLoop.Draw(firstPicture);
+        var sprites = firstPicture.Quads.ToArray().Select(quad => quad.Sprite).OfType<Sprite>().Except([Sprite.White]);
+        ArtFiles.ReadAhead(sprites.Select(sprite => sprite.FilePath));
     }
 
     private static int Play(Task launch)

@@ -9,11 +9,13 @@ namespace Twangkeep.Desktop.Pictures;
 /// <summary>The SVG files, each parsed once and then drawn at any size, from any thread.</summary>
 internal static class ArtFiles
 {
+    // Readers queue behind the first file, and must not take every thread of the pool while they do.
+    private static readonly ParallelOptions ReadingAhead = new() { MaxDegreeOfParallelism = 3 };
     private static readonly ConcurrentDictionary<string, Lazy<SKPicture>> Parsed = [];
 
-    /// <summary>Starts parsing the interface's pictures, which the first frame needs. The first file takes by far the longest.</summary>
-    public static void ReadAhead() =>
-        Task.Run(() => Parallel.ForEach(Launcher.Files.Below($"{Sprite.Folder}/ui"), path => PictureAt(path)));
+    /// <summary>Starts parsing files that will soon be drawn. The first file of a run takes by far the longest.</summary>
+    public static void ReadAhead(IEnumerable<string> paths) =>
+        Task.Run(() => Parallel.ForEach(paths, ReadingAhead, path => PictureAt(path)));
 
     /// <summary>Fills the canvas's unit square with the sprite.</summary>
     public static void Draw(Sprite sprite, SKCanvas canvas) => canvas.DrawPicture(PictureAt(sprite.FilePath));
