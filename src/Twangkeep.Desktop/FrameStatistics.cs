@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Twangkeep.Desktop;
 
@@ -46,7 +47,7 @@ internal sealed class FrameStatistics
 
         using var process = Process.GetCurrentProcess();
         Log.Info(string.Create(
-            System.Globalization.CultureInfo.InvariantCulture,
+            CultureInfo.InvariantCulture,
             $"Frames: {frames / lastFrameAt.TotalSeconds:F1} a second over {lastFrameAt.TotalSeconds:F1} s, " +
             $"worst {worstFrame.TotalMilliseconds:F0} ms at {worstFrameAt.TotalSeconds:F1} s, " +
             $"{slowFrames} over {SlowFrameMilliseconds} ms, most draw calls {mostDrawCalls}, " +

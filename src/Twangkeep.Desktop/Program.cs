@@ -19,9 +19,9 @@ internal static class Program
 
     private static int Main()
     {
-        var dataFolder = Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            Name);
+        var localData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var dataFolder = Path.Combine(localData, Name);
 
         // The slow parts of starting run side by side: reading art and font, building the first scene, opening the window.
         ArtFiles.ReadAhead(Launcher.Files.Below(InterfaceArt));
@@ -67,7 +67,7 @@ internal static class Program
         }
     }
 
-    /// <summary>The first signal closes the window as its button would; a second one ends a program that does not answer.</summary>
+    /// <summary>The first signal closes the window as its button would; a second one ends a program that hangs.</summary>
     private static PosixSignalRegistration CloseOn(PosixSignal signal, MainWindow window)
     {
         var signals = 0;

@@ -22,8 +22,10 @@ internal sealed class Painter(GraphicsDevice device) : IDisposable
     public void Paint(DrawList list)
     {
         FollowWindowSize();
-        if (patches is null || patches.IsFull || (patches.WindowScale != box.Scale && framesAtThisSize >= FramesUntilSizeHasSettled))
+        var hasSettled = framesAtThisSize >= FramesUntilSizeHasSettled;
+        if (patches is null || patches.IsFull || (hasSettled && patches.WindowScale != box.Scale))
         {
+            Log.Info($"Rasterising for {box.Width}x{box.Height}{(patches is { IsFull: true } ? ", as the atlas is full" : "")}");
             patches?.Dispose();
             patches = new PatchCache(device, box.Scale);
         }

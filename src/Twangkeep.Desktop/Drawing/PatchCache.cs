@@ -125,7 +125,8 @@ internal sealed class PatchCache : IDisposable
         var (to, from) = (quad.Corners, quad.Source);
         return Math.Max(Stretch(to.B - to.A, (from.B - from.A) * size), Stretch(to.D - to.A, (from.D - from.A) * size));
 
-        static float Stretch(Vector2 shown, Vector2 source) => source.Length() is > 0.01f and var length ? shown.Length() / length : 0;
+        static float Stretch(Vector2 shown, Vector2 source) =>
+            source.Length() is > 0.01f and var length ? shown.Length() / length : 0;
     }
 
     /// <summary>Only one arena is seen at a time, and its layers are as wide as the screen.</summary>

@@ -3,7 +3,7 @@ using Twangkeep.Platform.Rendering;
 
 namespace Twangkeep.Desktop.Drawing;
 
-/// <summary>Gathers quads into one draw call for as long as they share a texture. It cuts them itself, so clips cost no call.</summary>
+/// <summary>Gathers quads into one draw call while they share a texture. It cuts them itself, so clips cost no call.</summary>
 internal sealed class TriangleBatch(GraphicsDevice device)
 {
     private const int Capacity = 3 * 8192;

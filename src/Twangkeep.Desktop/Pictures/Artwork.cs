@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Twangkeep.Desktop.Pictures;
@@ -56,7 +57,7 @@ internal abstract class Artwork
 
     private static void RepeatEdges(SKBitmap bitmap)
     {
-        var texels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var texels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var width = bitmap.Width;
         for (var start = 0; start < texels.Length; start += width)
         {

@@ -48,7 +48,8 @@ internal sealed class Fonts : IGlyphMetrics
         Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format
         || character.Value is >= 0xFE00 and <= 0xFE0F;
 
-    private Character Find(Rune character) => known.GetOrAdd(character, static (character, fonts) => fonts.Search(character), this);
+    private Character Find(Rune character) =>
+        known.GetOrAdd(character, static (character, fonts) => fonts.Search(character), this);
 
     private Character Search(Rune character)
     {

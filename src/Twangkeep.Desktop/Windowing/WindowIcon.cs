@@ -18,7 +18,8 @@ internal static class WindowIcon
         canvas.Scale(Side);
         ArtFiles.Draw(Sprite.Named(SpriteName), canvas);
 
-        var surface = Sdl.CreateSurface(bitmap.GetPixels(), Side, Side, straightAlpha.BitsPerPixel, bitmap.RowBytes, Sdl.RgbaBytes);
+        var surface = Sdl.CreateSurface(
+            bitmap.GetPixels(), Side, Side, bitmap.Info.BitsPerPixel, bitmap.RowBytes, Sdl.RgbaBytes);
         Sdl.SetWindowIcon(window, surface);
         Sdl.FreeSurface(surface);
     }
