@@ -2,45 +2,56 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Twangkeep.Desktop.Drawing;
 
-/// <summary>A square texture that hands out room on shelves, each of which holds pictures of about one height.</summary>
+/// <summary>A square texture that hands out room: each picture takes a corner of the smallest gap that holds it.</summary>
 internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
 {
-    private const float ShelfSlack = 1.25f;
-    private const int ShelfStep = 8;
+    private const int NarrowestUsefulGap = 6;
 
-    private readonly List<Xna.Rectangle> shelfEnds = [];
-    private int usedHeight;
+    private readonly List<Xna.Rectangle> gaps = [new(0, 0, side, side)];
 
     public Texture2D Texture { get; } = new(device, side, side);
 
     /// <summary>Null when the atlas has no room left for that size.</summary>
     public Xna.Rectangle? Reserve(int width, int height)
     {
-        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = 0;
-        while (index < shelfEnds.Count && !Suits(shelfEnds[index], width, shelfHeight))
+        if (SmallestGapFor(width, height) is not { } index)
         {
-            index++;
+            return null;
         }
 
-        if (index == shelfEnds.Count)
-        {
-            if (width > side || usedHeight + shelfHeight > side)
-            {
-                return null;
-            }
+        var gap = gaps[index];
+        gaps.RemoveAt(index);
 
-            shelfEnds.Add(new Xna.Rectangle(0, usedHeight, side, shelfHeight));
-            usedHeight += shelfHeight;
-        }
-
-        var free = shelfEnds[index];
-        shelfEnds[index] = free with { X = free.X + width, Width = free.Width - width };
-        return new Xna.Rectangle(free.X, free.Y, width, height);
+        // What is left is an L, cut so that its larger arm stays whole.
+        var (spareWidth, spareHeight) = (gap.Width - width, gap.Height - height);
+        var isRightLarger = spareWidth * height > spareHeight * width;
+        Keep(new Xna.Rectangle(gap.X + width, gap.Y, spareWidth, isRightLarger ? gap.Height : height));
+        Keep(new Xna.Rectangle(gap.X, gap.Y + height, isRightLarger ? width : gap.Width, spareHeight));
+        return new Xna.Rectangle(gap.X, gap.Y, width, height);
     }
 
     public void Dispose() => Texture.Dispose();
 
-    private static bool Suits(Xna.Rectangle free, int width, int height) =>
-        free.Width >= width && free.Height >= height && free.Height <= height * ShelfSlack;
+    private int? SmallestGapFor(int width, int height)
+    {
+        (int? Index, int Area) best = (null, int.MaxValue);
+        for (var i = 0; i < gaps.Count; i++)
+        {
+            var gap = gaps[i];
+            if (gap.Width >= width && gap.Height >= height && gap.Width * gap.Height < best.Area)
+            {
+                best = (i, gap.Width * gap.Height);
+            }
+        }
+
+        return best.Index;
+    }
+
+    private void Keep(Xna.Rectangle gap)
+    {
+        if (Math.Min(gap.Width, gap.Height) >= NarrowestUsefulGap)
+        {
+            gaps.Add(gap);
+        }
+    }
 }
