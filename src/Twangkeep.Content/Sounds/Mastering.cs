@@ -16,16 +16,17 @@ internal static class Mastering
     /// <summary>Adds the echoes of a small hall.</summary>
     public static void AddRoom(float[] samples)
     {
-        float[] dry = [.. samples];
-        foreach (var delay in EchoDelays)
+        var lines = Array.ConvertAll(EchoDelays, delay => new float[delay]);
+        var echoes = new float[lines.Length];
+        for (var i = 0; i < samples.Length; i++)
         {
-            var line = new float[delay];
-            var echo = 0f;
-            for (var i = 0; i < samples.Length; i++)
+            var dry = samples[i];
+            for (var wall = 0; wall < lines.Length; wall++)
             {
-                echo = float.Lerp(echo, line[i % delay], EchoBrightness);
-                line[i % delay] = dry[i] + echo * EchoFeedback;
-                samples[i] += echo * RoomLevel;
+                ref var delayed = ref lines[wall][i % lines[wall].Length];
+                echoes[wall] = float.Lerp(echoes[wall], delayed, EchoBrightness);
+                delayed = dry + echoes[wall] * EchoFeedback;
+                samples[i] += echoes[wall] * RoomLevel;
             }
         }
     }

@@ -48,10 +48,12 @@ internal sealed class Score
 
     private void Perform(float[] samples)
     {
-        // A piece has some thousand notes but only a hundred different ones.
+        // A piece has some thousand notes but only a hundred different ones. One buffer serves them all.
+        var note = new List<float>();
         foreach (var alike in Sounds().GroupBy(sound => (sound.Instrument, sound.Hertz, sound.Seconds)))
         {
-            var note = alike.Key.Instrument(alike.Key.Hertz, alike.Key.Seconds).ToArray();
+            note.Clear();
+            note.AddRange(alike.Key.Instrument(alike.Key.Hertz, alike.Key.Seconds));
             foreach (var sound in alike)
             {
                 note.Times(sound.Level).AddTo(samples, sound.Start);
