@@ -1,0 +1,4 @@
+namespace Twangkeep.Game.Battle.Units.Animations;
+
+/// <summary>Marks a model; it has no behaviour.</summary>
+public sealed class ModelEventRelay : Component;

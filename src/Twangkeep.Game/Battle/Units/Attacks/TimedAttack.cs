@@ -1,0 +1,101 @@
+using Twangkeep.Game.Battle.Units.Animations;
+using Twangkeep.Game.Battle.Units.Movement;
+using Twangkeep.Game.Foundation;
+using Twangkeep.Game.Foundation.Events;
+using Twangkeep.Game.Stats;
+
+namespace Twangkeep.Game.Battle.Units.Attacks;
+
+/// <summary>
+/// The rhythm that melee and ranged attacks share: stand still while there is a target, and start the animation once in
+/// every attack period. The damage comes only when the animation reaches its impact.
+/// </summary>
+public abstract class TimedAttack : Component, IAttack
+{
+    public BaseHeroAnimation? attackAnimation;
+
+    private IMovement? movement;
+    private Health? currentTarget;
+    private float attackTimer;
+    private bool isPaused;
+    private bool isAttacking;
+
+    /// <summary>What the running animation is aimed at, unless that has died or gone since.</summary>
+    protected Health? LiveTarget => currentTarget is { CanBeHit: true } ? currentTarget : null;
+
+    private Unit Unit => field ??= SceneObject.Require<Unit>();
+
+    private float Period => 1 / Unit.GetStat(StatType.AttackSpeed);
+
+    public void Tick()
+    {
+        if (isPaused || Unit.TargetingSystem is not { } targeting)
+        {
+            return;
+        }
+
+        var target = targeting.FindFirstTarget();
+        SetAttacking(target is not null);
+        if (target is null)
+        {
+            return;
+        }
+
+        attackTimer -= Clock.DeltaTime;
+        if (attackTimer <= 0)
+        {
+            StartAttack(target);
+            attackTimer = Period;
+        }
+    }
+
+    public abstract void ExecuteAttack(Health? targetHealth);
+
+    /// <summary>The animation's impact. It comes even if the game was paused or ended after the animation began.</summary>
+    public abstract void ExecuteDamage();
+
+    protected void StartAttack(Health target)
+    {
+        currentTarget = target;
+        attackAnimation?.PlayAttackAnimation(Period);
+    }
+
+    protected void SetAttacking(bool attacking)
+    {
+        if (isAttacking != attacking)
+        {
+            isAttacking = attacking;
+            movement?.SetMovementEnabled(!attacking);
+        }
+    }
+
+    protected DamageInfo RollHit(bool rounded)
+    {
+        var isCritical = Dice.Fraction() * 100 < Unit.GetStat(StatType.CriticalChance);
+        var damage = Unit.GetStat(StatType.BaseDamage) * (isCritical ? Unit.GetStat(StatType.CriticalMultiplier) : 1);
+        return new DamageInfo(rounded ? MathF.Round(damage) : damage, DamageType.Physical, Unit, isCritical);
+    }
+
+    protected override void OnCreate() => movement = SceneObject.Get<IMovement>();
+
+    protected override void OnEnable()
+    {
+        EventBus.Subscribe<GameOverEvent>(GameOver);
+        EventBus.Subscribe<GamePausedEvent>(GamePaused);
+        EventBus.Subscribe<GameResumedEvent>(GameResumed);
+    }
+
+    protected override void OnDisable()
+    {
+        EventBus.Unsubscribe<GameOverEvent>(GameOver);
+        EventBus.Unsubscribe<GamePausedEvent>(GamePaused);
+        EventBus.Unsubscribe<GameResumedEvent>(GameResumed);
+        SetAttacking(false);
+    }
+
+    private void GameOver(GameOverEvent _) => isPaused = true;
+
+    private void GamePaused(GamePausedEvent _) => isPaused = true;
+
+    private void GameResumed(GameResumedEvent _) => isPaused = false;
+}

@@ -1,0 +1,15 @@
+namespace Twangkeep.Game.Battle.Units.Effects;
+
+/// <summary>A fighter's resistance to each kind of damage. <see cref="Health"/> does not consult it.</summary>
+public sealed class ResistanceComponent : Component
+{
+    public List<ResistanceValue> initialResistances = [];
+
+    private readonly Dictionary<DamageType, float> resistances = [];
+
+    public void SetResistance(DamageType type, float value) => resistances[type] = Scalar.Clamp01(value);
+
+    public float GetResistance(DamageType type) => resistances.GetValueOrDefault(type);
+
+    protected override void OnCreate() => initialResistances.ForEach(entry => SetResistance(entry.type, entry.value));
+}

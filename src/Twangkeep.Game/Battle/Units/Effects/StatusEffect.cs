@@ -1,0 +1,107 @@
+using Twangkeep.Game.Stats;
+
+namespace Twangkeep.Game.Battle.Units.Effects;
+
+/// <summary>
+/// A running condition on one fighter. It acts from its construction until <see cref="Remove"/>; its owner ticks it and
+/// removes it once it <see cref="IsExpired"/>.
+/// </summary>
+public sealed class StatusEffect
+{
+    private readonly Unit target;
+    private readonly Unit? source;
+    private readonly List<StatModifier> appliedModifiers = [];
+    private readonly SceneObject? visualInstance;
+    private float intervalTimer;
+
+    public StatusEffect(StatusEffectSo config, Unit target, Unit? source)
+    {
+        (Config, this.target, this.source) = (config, target, source);
+        Duration = config.baseDuration;
+        foreach (var entry in config.statModifiers)
+        {
+            var modifier = new StatModifier(entry.stat, entry.type, entry.value, entry.isTemporary ? Duration : StatModifier.Permanent);
+            target.AddStatModifier(modifier);
+            appliedModifiers.Add(modifier);
+        }
+
+        visualInstance = config.visualEffect?.Create(target.Transform);
+    }
+
+    public event Action<StatusEffect>? OnStacked;
+
+    public event Action<StatusEffect>? OnRemoved;
+
+    public StatusEffectSo Config { get; }
+
+    public int CurrentStacks { get; set; } = 1;
+
+    /// <summary>Seconds left, or <see cref="StatModifier.Permanent"/>.</summary>
+    public float Duration { get; private set; }
+
+    public bool IsExpired => !IsPermanent && Duration <= 0;
+
+    // Told by the kind and not by the time left, which passes through the same value a second after it has run out.
+    private bool IsPermanent => Scalar.AreClose(Config.baseDuration, StatModifier.Permanent);
+
+    public void Tick(float deltaTime)
+    {
+        if (!IsPermanent)
+        {
+            Duration -= deltaTime;
+        }
+
+        if (Config.hasPeriodicEffect)
+        {
+            TickPeriodicEffect(deltaTime);
+        }
+
+        foreach (var modifier in appliedModifiers)
+        {
+            modifier.Tick(deltaTime);
+        }
+    }
+
+    /// <summary>A further stack renews the duration; it adds no modifiers.</summary>
+    public void Stack()
+    {
+        if (CurrentStacks >= Config.maxStacks)
+        {
+            return;
+        }
+
+        CurrentStacks++;
+        Refresh();
+        OnStacked?.Invoke(this);
+    }
+
+    public void Refresh() => Duration = Config.baseDuration;
+
+    public void Remove()
+    {
+        appliedModifiers.ForEach(target.RemoveStatModifier);
+        visualInstance?.Destroy();
+        OnRemoved?.Invoke(this);
+    }
+
+    private void TickPeriodicEffect(float deltaTime)
+    {
+        intervalTimer -= deltaTime;
+        if (intervalTimer > 0)
+        {
+            return;
+        }
+
+        if (Config.isDamage)
+        {
+            target.health.TakeDamage(new DamageInfo(Config.effectAmount, DamageType.Poison, source, isCritical: false));
+        }
+
+        if (Config.isHealing)
+        {
+            target.health.Heal(Config.effectAmount);
+        }
+
+        intervalTimer = Config.effectInterval;
+    }
+}

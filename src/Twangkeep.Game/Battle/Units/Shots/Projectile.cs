@@ -1,0 +1,53 @@
+namespace Twangkeep.Game.Battle.Units.Shots;
+
+/// <summary>A shot that homes in on one target and hits it once. It vanishes if the target dies first.</summary>
+public sealed class Projectile : Component
+{
+    public float speed = 10;
+    public Template? impactEffect;
+
+    private Health? target;
+    private DamageInfo? damageInfo;
+    private bool isSpent;
+
+    public Transform? Target => target is { IsAlive: true } ? target.Transform : null;
+
+    public void Initialize(Health? target, DamageInfo damageInfo) => (this.target, this.damageInfo) = (target, damageInfo);
+
+    /// <summary>Both the homing and the end of the flight animation call this; only the first call counts.</summary>
+    public void HitTarget()
+    {
+        if (isSpent)
+        {
+            return;
+        }
+
+        if (target is { CanBeHit: true } && damageInfo is not null)
+        {
+            target.TakeDamage(damageInfo);
+        }
+
+        impactEffect?.Create(Transform.Position);
+        Vanish();
+    }
+
+    public void OnHit() => HitTarget();
+
+    protected override void OnFrame()
+    {
+        if (target is not { CanBeHit: true })
+        {
+            Vanish();
+        }
+        else if (ShotMotion.HomeIn(Transform, target.Transform.Position, speed))
+        {
+            HitTarget();
+        }
+    }
+
+    private void Vanish()
+    {
+        isSpent = true;
+        SceneObject.Destroy();
+    }
+}
