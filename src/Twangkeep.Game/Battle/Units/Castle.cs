@@ -1,3 +1,4 @@
+using Twangkeep.Game.Battle.Waves;
 using Twangkeep.Game.Foundation;
 using Twangkeep.Game.Foundation.Events;
 using Twangkeep.Platform.Effects;
@@ -18,6 +19,11 @@ public sealed class Castle : Component
     {
         destroyFeedback?.Play();
         EventBus.Publish(new BaseDestroyedEvent(isPlayer));
+        if (!isPlayer)
+        {
+            WaveController.Instance?.CompleteCurrentWave();
+        }
+
         SceneObject.Destroy();
     }
 }

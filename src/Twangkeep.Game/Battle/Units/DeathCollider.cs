@@ -1,3 +1,4 @@
+using Twangkeep.Game.Battle.Match;
 using Twangkeep.Platform.Physics;
 
 namespace Twangkeep.Game.Battle.Units;
@@ -16,5 +17,9 @@ public sealed class DeathCollider : Component, IOverlapHandler
         }
 
         unit.health.DieImmediately();
+        if (!unit.IsPlayerUnit)
+        {
+            GameManager.Instance?.TakeDamage(1);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Twangkeep.Game.Battle.Match.Rewards;
 using Twangkeep.Game.Battle.Units.DamageNumbers;
 using Twangkeep.Game.Stats;
 using Twangkeep.Platform.Effects;
@@ -9,6 +10,7 @@ public sealed class Health : Component
 {
     private const float ArmorThatHalves = 100;
     private const float GreatestReduction = 0.8f;
+    private const int FlyingCoins = 10;
 
     /// <summary>A castle's own; a fighter's is replaced by its stat at the start.</summary>
     public float maxHealth;
@@ -75,6 +77,10 @@ public sealed class Health : Component
 
         DieImmediately();
         deathFeedback?.Play();
+        if (unit is { IsPlayerUnit: false })
+        {
+            CurrencyParticleManager.Instance?.SendCurrencyBetweenUIElements(Transform.Position, FlyingCoins);
+        }
     }
 
     /// <summary>A death without feedback or flying coins.</summary>

@@ -87,7 +87,7 @@ public sealed class EnemySpawner : Component
         enemy.LocalScale = Vector2.Zero;
         enemy.ScaleTo(fullScale, EntranceSeconds).Eased(Ease.OutBack);
 
-        var landing = new Vector2(enemy.Position.X - JumpLength, Dice.Between(-9.5f, -8f));
+        var landing = new Vector2(enemy.Position.X - JumpLength, Dice.Between(Unit.LaneFront, Unit.LaneBack));
         enemy.JumpTo(landing, JumpHeight, EntranceSeconds).Eased(Ease.OutQuad);
     }
 

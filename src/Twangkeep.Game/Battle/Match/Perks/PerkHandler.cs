@@ -1,4 +1,4 @@
-using Twangkeep.Game.Battle.Machine;
+using Twangkeep.Game.Battle.Machine.Board;
 using Twangkeep.Platform.Widgets;
 
 namespace Twangkeep.Game.Battle.Match.Perks;
