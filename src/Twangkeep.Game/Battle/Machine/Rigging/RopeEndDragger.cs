@@ -1,0 +1,111 @@
+using Twangkeep.Game.Battle.Match;
+using Twangkeep.Game.Foundation;
+using Twangkeep.Platform.Input;
+using Twangkeep.Platform.Rendering;
+
+namespace Twangkeep.Game.Battle.Machine.Rigging;
+
+/// <summary>A loose rope end that the player can drag between waves, and that latches onto its anchor when it comes close.</summary>
+public sealed class RopeEndDragger : Singleton<RopeEndDragger>, IPointerHandler
+{
+    public Transform? targetAnchor;
+    public float snapSpeed = 8;
+
+    /// <summary>A dragged end stays exactly under the pointer.</summary>
+    public bool onlySnapOnRelease;
+
+    public float attachDistance = 1;
+
+    /// <summary>How far from the anchor the pointer must go to pull a latched end off.</summary>
+    public float detachForce = 1.5f;
+
+    public float minMovementThreshold = 0.01f;
+
+    private Vector2 targetPosition;
+    private bool isDragging;
+
+    public bool IsAttached { get; private set; }
+
+    private static bool IsWaveRunning => GameManager.Instance?.CurrentGameState == GameState.InGame;
+
+    public void AttachToAnchor()
+    {
+        if (targetAnchor is null)
+        {
+            return;
+        }
+
+        IsAttached = true;
+        Transform.Position = targetPosition = targetAnchor.Position;
+        Log.Info("Rope end attached to anchor!");
+    }
+
+    public void Detach()
+    {
+        if (IsAttached)
+        {
+            IsAttached = false;
+            Log.Info("Rope end detached from anchor!");
+        }
+    }
+
+    /// <summary>There is nothing to do: a strand that is tied to this object follows it unasked.</summary>
+    public void UpdateRope()
+    {
+    }
+
+    public void OnPointerDown() => isDragging |= !IsWaveRunning;
+
+    public void OnPointerDrag()
+    {
+        var point = Camera.Main.ScreenToWorld(Pointer.Position);
+        if (IsWaveRunning || IsAttached && DistanceToAnchor(point) <= detachForce)
+        {
+            return;
+        }
+
+        Detach();
+        if (onlySnapOnRelease)
+        {
+            Transform.Position = point;
+            return;
+        }
+
+        targetPosition = point;
+    }
+
+    public void OnPointerUp()
+    {
+        if (!IsWaveRunning)
+        {
+            isDragging = false;
+            LatchIfClose();
+        }
+    }
+
+    protected override void OnStart() => targetPosition = Transform.Position;
+
+    protected override void OnFrame()
+    {
+        if (IsAttached && !isDragging)
+        {
+            Transform.Position = targetAnchor?.Position ?? Transform.Position;
+        }
+        else if (!(isDragging && onlySnapOnRelease))
+        {
+            Transform.GlideTowards(targetPosition, snapSpeed, minMovementThreshold);
+            LatchIfClose();
+        }
+    }
+
+    private void LatchIfClose()
+    {
+        if (!isDragging && !IsAttached && DistanceToAnchor(Transform.Position) < attachDistance)
+        {
+            AttachToAnchor();
+        }
+    }
+
+    private float DistanceToAnchor(Vector2 point) =>
+        targetAnchor is null ? float.PositiveInfinity : Vector2.Distance(point, targetAnchor.Position);
+}
