@@ -34,12 +34,11 @@ public static class PhysicsWorld
     public static void FindInCircle(Vector2 center, float radius, LayerMask layers, List<Collider> found)
     {
         found.Clear();
-        var circle = Shape.Circle(center, radius);
         for (var rest = layers.Bits; rest != 0; rest &= rest - 1)
         {
             foreach (var collider in CollidersByLayer[BitOperations.TrailingZeroCount(rest)])
             {
-                if (circle.Overlaps(collider.Shape))
+                if (collider.Shape.OverlapsCircle(center, radius))
                 {
                     found.Add(collider);
                 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Twangkeep.Platform.Physics;
 
 /// <summary>A circle or a turned box where it stands in the world. The default shape is empty and overlaps nothing.</summary>
@@ -33,20 +35,21 @@ internal readonly record struct Shape(Vector2 Center, float Radius, Vector2 Half
 
         if (IsCircle || other.IsCircle)
         {
-            return IsCircle ? other.OverlapsCircle(this) : OverlapsCircle(other);
+            return IsCircle ? other.OverlapsCircle(Center, Radius) : OverlapsCircle(other.Center, other.Radius);
         }
 
         return !IsApartAlong(Axis, other) && !IsApartAlong(Axis.Perpendicular(), other)
             && !IsApartAlong(other.Axis, other) && !IsApartAlong(other.Axis.Perpendicular(), other);
     }
 
-    private bool OverlapsCircle(in Shape circle)
+    /// <summary>The inner loop of every query.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool OverlapsCircle(Vector2 center, float radius)
     {
-        var way = circle.Center - Center;
-        var local = new Vector2(way.X * Axis.X + way.Y * Axis.Y, way.Y * Axis.X - way.X * Axis.Y);
-        var outside = Vector2.MaxNative(Vector2.Abs(local) - HalfSize, Vector2.Zero);
-        var radii = Radius + circle.Radius;
-        return outside.LengthSquared() <= radii * radii;
+        var (x, y) = (center.X - Center.X, center.Y - Center.Y);
+        var along = float.MaxNative(MathF.Abs(x * Axis.X + y * Axis.Y) - HalfSize.X, 0);
+        var across = float.MaxNative(MathF.Abs(y * Axis.X - x * Axis.Y) - HalfSize.Y, 0);
+        return along * along + across * across <= (Radius + radius) * (Radius + radius) && !IsEmpty;
     }
 
     private bool IsApartAlong(Vector2 direction, in Shape other) =>
