@@ -11,7 +11,7 @@ public abstract class Collider : Component
     private Shape shape;
     private int measuredRevision = Unmeasured;
 
-    /// <summary>A trigger stops nothing and only notices overlaps. An object with a body has one solid collider at most.</summary>
+    /// <summary>A trigger stops nothing and only notices overlaps. A body has one solid collider at most.</summary>
     public bool IsTrigger { get; init; }
 
     public Vector2 Offset

@@ -16,7 +16,8 @@ internal sealed class ContactSolver
 
     public ContactSolver()
     {
-        world.ContactManager.ContactFilter = static (a, b) => PhysicsWorld.CanMeet(((Collider)a.Tag).Layer, ((Collider)b.Tag).Layer);
+        world.ContactManager.ContactFilter =
+            static (a, b) => PhysicsWorld.CanMeet(((Collider)a.Tag).Layer, ((Collider)b.Tag).Layer);
         world.ContactManager.BeginContact = Queue;
     }
 
@@ -80,7 +81,8 @@ internal sealed class ContactSolver
         return true;
     }
 
-    private readonly record struct Touch(Collider Receiver, Collider Other, Vector2 Normal, Vector2 First, Vector2 Second, int Count)
+    private readonly record struct Touch(
+        Collider Receiver, Collider Other, Vector2 Normal, Vector2 First, Vector2 Second, int Count)
     {
         public void PassTo(IContactHandler handler)
         {

@@ -13,7 +13,7 @@ internal sealed class OverlapWatcher
         current.Clear();
         foreach (var colliders in collidersByLayer)
         {
-            colliders.ForEach(static collider => collider.HearsOverlaps = collider.SceneObject.Get<IOverlapHandler>() is not null);
+            colliders.ForEach(static each => each.HearsOverlaps = each.SceneObject.Get<IOverlapHandler>() is not null);
         }
 
         for (var i = 0; i < collidersByLayer.Length; i++)

@@ -5,7 +5,9 @@ public static class PhysicsWorld
 {
     private const int LayerCount = 32;
 
-    private static readonly List<Collider>[] CollidersByLayer = [.. Enumerable.Range(0, LayerCount).Select(_ => new List<Collider>())];
+    private static readonly List<Collider>[] CollidersByLayer =
+        [.. Enumerable.Range(0, LayerCount).Select(_ => new List<Collider>())];
+
     private static readonly uint[] LayersKeptApart = new uint[LayerCount];
     private static ContactSolver solver = new();
     private static OverlapWatcher overlaps = new();

@@ -56,5 +56,6 @@ internal readonly record struct Shape(Vector2 Center, float Radius, Vector2 Half
         MathF.Abs(Vector2.Dot(other.Center - Center, direction)) > ReachAlong(direction) + other.ReachAlong(direction);
 
     private float ReachAlong(Vector2 direction) =>
-        HalfSize.X * MathF.Abs(Vector2.Dot(Axis, direction)) + HalfSize.Y * MathF.Abs(Vector2.Dot(Axis.Perpendicular(), direction));
+        HalfSize.X * MathF.Abs(Vector2.Dot(Axis, direction))
+        + HalfSize.Y * MathF.Abs(Vector2.Dot(Axis.Perpendicular(), direction));
 }

@@ -8,7 +8,7 @@ using Vector2 = System.Numerics.Vector2;
 
 namespace Twangkeep.Platform.Physics;
 
-/// <summary>A solid collider's stand-in in the solver. The scene holds the truth, and the stand-in copies it for each step.</summary>
+/// <summary>A solid collider's stand-in in the solver. The scene holds the truth, which is copied for each step.</summary>
 internal sealed class Solid
 {
     private const float Density = 1;

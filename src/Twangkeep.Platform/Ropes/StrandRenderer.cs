@@ -32,7 +32,7 @@ public sealed class StrandRenderer : Renderer
     private static Vector2 Across(ReadOnlySpan<Vector2> points, int index) =>
         (points[Math.Min(index + 1, points.Length - 1)] - points[Math.Max(index - 1, 0)]).NormalizedOrZero().Perpendicular();
 
-    /// <summary>Covers a segment with the stretch of the pattern between two tile counts, one quad for each tile it meets.</summary>
+    /// <summary>Covers a segment with the stretch of the pattern between two tile counts, one quad for each tile.</summary>
     private static void DrawTiles(DrawList list, Material material, in Corners segment, float start, float end)
     {
         for (var tile = MathF.Floor(start); tile < end; tile++)

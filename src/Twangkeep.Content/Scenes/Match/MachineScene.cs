@@ -11,7 +11,7 @@ using Twangkeep.Platform.Widgets;
 
 namespace Twangkeep.Content.Scenes.Match;
 
-/// <summary>The rope machine, from the cannon's rail down to the conveyor. Its colliders lie along the edges of its pictures.</summary>
+/// <summary>The rope machine, from the rail down to the conveyor. Its colliders lie along the edges of its pictures.</summary>
 public static class MachineScene
 {
     public const string RopeKinds = "Rope Kinds";
@@ -37,6 +37,7 @@ public static class MachineScene
     // The funnel is shallow, and with any grip it would hold a slow ball back.
     private static readonly SurfaceMaterial Polished = new(Friction: 0);
 
+    private static readonly Color ReloadColor = Color.Hex(0xffcb2e);
     private static readonly Template Peg = new("Peg", () => Picture("peg", MachineOrder.Pegs));
 
     /// <summary>The machine's root objects. They need the save manager at their start, and the game manager to fire.</summary>
@@ -44,7 +45,7 @@ public static class MachineScene
     {
         var chute = new SplinePath(new(0, -4.1f), new(-0.15f, -4.55f), new(-0.7f, -4.82f), new(-2, -5.03f), new(-3.85f, -5.3f));
         var count = new Label { FontSize = 36 };
-        var reloadBar = new Slider { Fill = Sprite.Named("ui/bar-fill"), FillColor = Color.Hex(0xffcb2e), Padding = new(4, 4, 4, 4) };
+        var reloadBar = new Slider { Fill = Sprite.Named("ui/bar-fill"), FillColor = ReloadColor, Padding = new(4, 4, 4, 4) };
         return
         [
             new SceneObject("Machine").Holding(
@@ -62,7 +63,8 @@ public static class MachineScene
         ];
     }
 
-    private static SceneObject Grid() => new SceneObject("Grid").At(-3.6f, -2.7f).With(new GridController { cellSize = 1.8f, cellTemplate = Peg });
+    private static SceneObject Grid() =>
+        new SceneObject("Grid").At(-3.6f, -2.7f).With(new GridController { cellSize = 1.8f, cellTemplate = Peg });
 
     private static SceneObject Frame() => Picture("frame", MachineOrder.Frame).Holding(
         Wall(new Vector2(-WallX, FunnelLip.Y), new Vector2(-WallX, CeilingY + WallThickness)),
@@ -105,7 +107,8 @@ public static class MachineScene
     {
         var barrel = Picture("cannon-barrel", MachineOrder.Barrel);
         var smoke = new SceneObject("Muzzle").At(0, MuzzleY).Add(Effects.MuzzleSmoke());
-        return Picture("cannon-carriage", MachineOrder.Carriage).At(0, RailY).Holding(barrel, smoke.SceneObject).With(new BallLauncher
+        var carriage = Picture("cannon-carriage", MachineOrder.Carriage).At(0, RailY);
+        return carriage.Holding(barrel, smoke.SceneObject).With(new BallLauncher
         {
             heroBallTemplate = BallTemplate.Ball,
             cannonObject = barrel.Transform,
@@ -126,12 +129,14 @@ public static class MachineScene
             Widget.Box("Well").Anchored(Anchor.TopRight, 120, 160, x: -8, y: -144)
                 .With(new Image { Sprite = Sprite.Named("ui/inset") })
                 .Holding(
-                    Widget.Box("Ball").Anchored(Anchor.Top, 56, 56, y: -16).With(new Image { Sprite = Sprite.Named("icons/ball") }),
+                    Widget.Box("Ball").Anchored(Anchor.Top, 56, 56, y: -16)
+                        .With(new Image { Sprite = Sprite.Named("icons/ball") }),
                     Widget.Box("Count").AlongBottom(40, inset: 44, sides: 8).With(count),
                     Widget.Box("Reload").AlongBottom(24, inset: 16, sides: 16)
                         .With(new Image { Sprite = Sprite.Named("ui/bar-back") }, reloadBar)));
 
-    private static BoxCollider Trigger(float width, float height) => new() { IsTrigger = true, Size = new Vector2(width, height) };
+    private static BoxCollider Trigger(float width, float height) =>
+        new() { IsTrigger = true, Size = new Vector2(width, height) };
 
     private static SceneObject Picture(string name, int order) =>
         new SceneObject(name).With(new SpriteRenderer { Sprite = Sprite.Named($"machine/{name}"), SortingOrder = order });

@@ -1,6 +1,6 @@
 namespace Twangkeep.Content.Templates.Machine;
 
-/// <summary>The sorting orders of the machine's parts, back to front: above the scenery and below the fighters on the lane.</summary>
+/// <summary>The sorting orders of the machine's parts, back to front: above the scenery and below the fighters.</summary>
 internal static class MachineOrder
 {
     public const int Gears = 0;

@@ -11,7 +11,7 @@ using Twangkeep.Platform.Widgets;
 
 namespace Twangkeep.Game.Battle.Machine;
 
-/// <summary>The cannon. It always patrols above the board; during a wave it reloads, and a tap fires a ball straight down.</summary>
+/// <summary>The cannon. It always patrols above the board; during a wave it reloads, and a tap fires straight down.</summary>
 public sealed class BallLauncher : Component
 {
     private const float LaunchCooldown = 0.5f;

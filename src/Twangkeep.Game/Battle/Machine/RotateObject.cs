@@ -8,6 +8,9 @@ public sealed class RotateObject : Component
 
     public bool clockwise = true;
 
-    protected override void OnFrame() =>
-        Transform.LocalRotation = (Transform.LocalRotation + (clockwise ? -rotationSpeed : rotationSpeed) * Clock.DeltaTime) % 360;
+    protected override void OnFrame()
+    {
+        var turn = (clockwise ? -rotationSpeed : rotationSpeed) * Clock.DeltaTime;
+        Transform.LocalRotation = (Transform.LocalRotation + turn) % 360;
+    }
 }

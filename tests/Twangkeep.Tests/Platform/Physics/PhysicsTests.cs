@@ -145,7 +145,9 @@ public sealed class PhysicsTests : WorldTest
     private static ContactProbe Probe(Collider collider) => collider.SceneObject.Require<ContactProbe>();
 
     private static CircleCollider Ball(Vector2 position, Vector2 velocity) => Place(
-        new CircleCollider { Radius = 0.3f }, position, body: new Body { GravityScale = 0, Velocity = velocity, ContinuousCollision = true });
+        new CircleCollider { Radius = 0.3f },
+        position,
+        body: new Body { GravityScale = 0, Velocity = velocity, ContinuousCollision = true });
 
     private static T Place<T>(T collider, Vector2 position, Layer layer = default, Body? body = null)
         where T : Collider

@@ -1,5 +1,6 @@
 using Twangkeep.Game.Battle.Machine.Board;
 using Twangkeep.Game.Battle.Units;
+using Twangkeep.Game.Battle.Units.DamageNumbers;
 using Twangkeep.Game.Stats;
 using Twangkeep.Platform.Effects;
 using Twangkeep.Platform.Physics;
@@ -191,9 +192,10 @@ public sealed class HeroBall : Component, IContactHandler, IOverlapHandler
         // The ball's diagonal as a solid one unit deep.
         var size = new Vector3(restScale, 1).Length();
         var across = normal.Perpendicular();
+        var squash = across * SquashBulge - normal * SquashDepth;
         for (var t = 0f; t < half; t += Clock.DeltaTime)
         {
-            Transform.LocalScale = restScale + (across * SquashBulge - normal * SquashDepth) * size * bounceCurve.Evaluate(t / half);
+            Transform.LocalScale = restScale + squash * size * bounceCurve.Evaluate(t / half);
             yield return Wait.NextFrame;
         }
 

@@ -13,8 +13,11 @@ public sealed class UnitSpawner : Singleton<UnitSpawner>
     /// <summary>In deck order, with null for an id that the database lacks.</summary>
     private List<UnitStatsSo?> availableUnits = [];
 
-    public void UpdateAvailableUnits() =>
-        availableUnits = [.. SaveManager.Instance.GetDeckUnitIds().Take(MostDeckHeroes).Select(id => UnitDatabase.Instance?.GetUnitById(id))];
+    public void UpdateAvailableUnits()
+    {
+        var deck = SaveManager.Instance.GetDeckUnitIds().Take(MostDeckHeroes);
+        availableUnits = [.. deck.Select(id => UnitDatabase.Instance?.GetUnitById(id))];
+    }
 
     public Unit? SpawnRandomUnit() => availableUnits.Count == 0 ? null : SpawnSpecificUnit(Dice.Between(0, availableUnits.Count));
 

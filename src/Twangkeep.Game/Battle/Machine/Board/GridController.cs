@@ -55,7 +55,7 @@ public sealed class GridController : Singleton<GridController>
         return new Vector2Int((int)MathF.Floor(cells.X), (int)MathF.Floor(cells.Y));
     }
 
-    /// <summary>The cell under a point, or off the board the nearest one; on a tie the one further left, then the lower.</summary>
+    /// <summary>The cell under a point, or off the board the nearest one; on a tie the leftmost, then the lowest.</summary>
     public Vector2Int GetNearestGridPosition(Vector2 worldPosition)
     {
         var own = GetGridPosition(worldPosition);

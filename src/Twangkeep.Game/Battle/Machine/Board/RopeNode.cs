@@ -68,7 +68,9 @@ public sealed class RopeNode : Component, IPointerHandler
             return;
         }
 
-        targetPosition = smoothDragMovement ? gridController.GetCellWorldPosition(gridController.GetNearestGridPosition(point)) : point;
+        targetPosition = smoothDragMovement
+            ? gridController.GetCellWorldPosition(gridController.GetNearestGridPosition(point))
+            : point;
     }
 
     public void OnPointerUp()
@@ -104,7 +106,8 @@ public sealed class RopeNode : Component, IPointerHandler
 
     protected override void OnDestroy() => currentCell?.RemoveRopeNode();
 
-    private void InitializeGridPosition() => TryMoveTo(gridController?.GetGridCell(gridController.GetGridPosition(Transform.Position)));
+    private void InitializeGridPosition() =>
+        TryMoveTo(gridController?.GetGridCell(gridController.GetGridPosition(Transform.Position)));
 
     private void Select(RopeManager manager)
     {

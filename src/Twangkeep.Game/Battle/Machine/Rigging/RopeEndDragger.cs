@@ -5,7 +5,7 @@ using Twangkeep.Platform.Rendering;
 
 namespace Twangkeep.Game.Battle.Machine.Rigging;
 
-/// <summary>A loose rope end that the player can drag between waves, and that latches onto its anchor when it comes close.</summary>
+/// <summary>A loose rope end that the player can drag between waves, and that latches onto its anchor when close.</summary>
 public sealed class RopeEndDragger : Singleton<RopeEndDragger>, IPointerHandler
 {
     public Transform? targetAnchor;

@@ -53,7 +53,8 @@ public sealed class CannonTests : MachineTest
     public void A_tap_fires_nothing_and_takes_no_ball(string when)
     {
         NewRope();
-        World.Add(Widget.Box("UI").With(new Canvas()).Holding(Widget.Box("Button").Anchored(Anchor.Top, 200, 200).With(new Button())));
+        World.Add(Widget.Box("UI").With(new Canvas())
+            .Holding(Widget.Box("Button").Anchored(Anchor.Top, 200, 200).With(new Button())));
         GameManager.Required.SetGameState(when == "between waves" ? GameState.Preparation : GameState.InGame);
         var loaded = Cannon.currentBallCount = when == "empty" ? 0 : 2;
         RunFrames();

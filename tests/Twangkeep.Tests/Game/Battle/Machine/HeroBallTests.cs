@@ -98,7 +98,8 @@ public sealed class HeroBallTests : MachineTest
     [Fact]
     public void A_solid_conveyor_releases_the_balls_own_hero()
     {
-        World.Add(new SceneObject("Belt") { Layer = MachineLayers.Conveyor, Tag = MachineLayers.WallTag }.With(new BoxCollider()));
+        var belt = new SceneObject("Belt") { Layer = MachineLayers.Conveyor, Tag = MachineLayers.WallTag };
+        World.Add(belt.With(new BoxCollider()));
         var ball = Throw(new Vector2(0, 2), Down);
         RunUntil(() => !ball.IsAlive, limitSeconds: 1);
         Assert.Equal((new Vector2(1.3f), false, true), StateOf(Assert.Single(World.FindAll<Unit>())));
@@ -121,7 +122,7 @@ public sealed class HeroBallTests : MachineTest
     private static (Vector2 Scale, bool IsKinematic, bool HasCollider) StateOf(Unit hero) =>
         (hero.Transform.LocalScale, BodyOf(hero).IsKinematic, hero.SceneObject.Require<Collider>().Enabled);
 
-    /// <summary>Takes three frames, of which the first parts the ball from whatever it touches.</summary>
+    /// <summary>Drops the ball onto the middle of a new rope, which takes half the cooldown.</summary>
     private static void HitRope(HeroBall ball)
     {
         (ball.Transform.Position, BodyOf(ball).Velocity) = (Cell(2, 1) + new Vector2(0, 0.65f), Down);

@@ -3,6 +3,7 @@ using Twangkeep.Game.Battle.Machine;
 using Twangkeep.Game.Battle.Machine.Balls;
 using Twangkeep.Game.Battle.Machine.Board;
 using Twangkeep.Game.Battle.Match;
+using Twangkeep.Game.Battle.Match.Perks;
 using Twangkeep.Game.Battle.Units;
 using Twangkeep.Game.Save;
 using Twangkeep.Game.Stats;
@@ -12,7 +13,7 @@ using Twangkeep.Platform.Storage;
 
 namespace Twangkeep.Tests.Game.Battle.Machine;
 
-/// <summary>The shipped machine between waves, with a deck of the plain heroes "a", "b" and "c" and no battle around it.</summary>
+/// <summary>The shipped machine between waves, with a deck of the plain heroes "a", "b" and "c" and no battle.</summary>
 public abstract class MachineTest : WorldTest
 {
     protected const float HeroDamage = 10;
@@ -21,6 +22,7 @@ public abstract class MachineTest : WorldTest
     {
         Assets.Register(_ => new UnitDatabase { allUnits = [Hero("a"), Hero("b"), Hero("c")] });
         Spawn(new SaveManager { startingUnits = ["a", "b", "c"] });
+        Spawn(new CurrentGlobalPerks());
 
         // Switched off, it keeps the game state but runs no match.
         Spawn(new GameManager()).Enabled = false;
@@ -77,7 +79,7 @@ public abstract class MachineTest : WorldTest
     {
         var stats = new UnitStatsSo { Id = id, baseDamage = HeroDamage };
         stats.unitTemplate = new Template(id, () => new SceneObject(id).At(0, 40).With(
-            new Unit { baseStats = stats, isPlayerUnit = true }, new Body(), new BoxCollider { IsTrigger = true }));
+            new Unit { baseStats = stats, isPlayerUnit = true }, new Health(), new Body(), new BoxCollider { IsTrigger = true }));
         return stats;
     }
 }

@@ -11,7 +11,7 @@ public sealed class RopeBoardTests : MachineTest
     [Theory]
     [InlineData(0.2f, 5.9f, 0, 5, 0, 5), InlineData(-0.3f, 2.2f, -1, 2, 0, 2), InlineData(5, -1, 5, -1, 3, 0)]
     [InlineData(4.5f, 3, 4, 3, 3, 2), InlineData(1, 1, 1, 1, 1, 1)]
-    public void A_point_has_its_own_cell_and_a_nearest_one_on_the_board(float x, float y, int ownX, int ownY, int nearX, int nearY)
+    public void A_point_has_its_own_cell_and_a_nearest_one(float x, float y, int ownX, int ownY, int nearX, int nearY)
     {
         GridController.Required.SceneObject.Destroy();
         RunFrames();
@@ -31,7 +31,8 @@ public sealed class RopeBoardTests : MachineTest
         rope.allowDiagonalConnections = allowsDiagonals;
         DragNode(Cell(3, 1), Cell(x, y));
 
-        Assert.Equal(isValid ? rope.validColor : rope.invalidColor, rope.SceneObject.GetInChildren<StrandRenderer>()?.Material?.Color);
+        var material = rope.SceneObject.GetInChildren<StrandRenderer>()?.Material;
+        Assert.Equal(isValid ? rope.validColor : rope.invalidColor, material?.Color);
         Assert.Equal(isValid ? 0 : 1, rope.ropeStrand?.CollisionCategory);
         Assert.Equal(isValid, BouncesAt((Cell(1, 1) + Cell(x, y)) / 2));
         Assert.Equal((true, false), (IsEmpty(3, 1), IsEmpty(x, y)));
@@ -106,7 +107,8 @@ public sealed class RopeBoardTests : MachineTest
         Assert.All(kinds, kind =>
         {
             Assert.Contains($" {kind.statValue}", kind.description);
-            Assert.False(kind is { statType: StatType.AttackRange } or { statType: StatType.Armor, modifierType: ModifierType.Percentage });
+            Assert.NotEqual(StatType.AttackRange, kind.statType);
+            Assert.False(kind is { statType: StatType.Armor, modifierType: ModifierType.Percentage });
             var shown = RopeManager.Required.CreateRope(kind).SceneObject.GetAllInChildren<SpriteRenderer>();
             Assert.Equal(2, shown.Count(renderer => renderer.Sprite == kind.nodeSprite));
         });

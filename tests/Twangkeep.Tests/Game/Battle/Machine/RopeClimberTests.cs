@@ -31,7 +31,8 @@ public sealed class RopeClimberTests : WorldTest
     [Fact]
     public void A_conveyor_takes_the_climber_off_the_strand()
     {
-        World.Add(new SceneObject("Belt") { Tag = MachineLayers.ConveyorTag }.At(3, 0).With(new BoxCollider { IsTrigger = true }));
+        var belt = new SceneObject("Belt") { Tag = MachineLayers.ConveyorTag }.At(3, 0);
+        World.Add(belt.With(new BoxCollider { IsTrigger = true }));
         var climber = Climber(new RopeClimber { rope = Rope(new Vector2(4, 0)) });
         RunUntil(() => !body.IsKinematic);
         Assert.Equal(0.5f, climber.position, tolerance: 0.02f);
