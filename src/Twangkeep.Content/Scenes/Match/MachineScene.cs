@@ -1,4 +1,5 @@
 using Twangkeep.Content.Loading;
+using Twangkeep.Content.Scenes.Kit;
 using Twangkeep.Content.Templates;
 using Twangkeep.Content.Templates.Machine;
 using Twangkeep.Game.Battle.Machine;
@@ -37,7 +38,6 @@ public static class MachineScene
     // The funnel is shallow, and with any grip it would hold a slow ball back.
     private static readonly SurfaceMaterial Polished = new(Friction: 0);
 
-    private static readonly Color ReloadColor = Color.Hex(0xffcb2e);
     private static readonly Template Peg = new("Peg", () => Picture("peg", MachineOrder.Pegs));
 
     /// <summary>The machine's root objects. They need the save manager at their start, and the game manager to fire.</summary>
@@ -45,7 +45,7 @@ public static class MachineScene
     {
         var chute = new SplinePath(new(0, -4.1f), new(-0.15f, -4.55f), new(-0.7f, -4.82f), new(-2, -5.03f), new(-3.85f, -5.3f));
         var count = new Label { FontSize = 36 };
-        var reloadBar = new Slider { Fill = Sprite.Named("ui/bar-fill"), FillColor = ReloadColor, Padding = new(4, 4, 4, 4) };
+        var reloadBar = new Slider { Fill = Sprite.Named("ui/bar-fill"), FillColor = Theme.Gold, Padding = new(4, 4, 4, 4) };
         return
         [
             new SceneObject("Machine").Holding(
@@ -125,15 +125,11 @@ public static class MachineScene
     }
 
     private static SceneObject BallGauge(Label count, Slider reloadBar) =>
-        Widget.Box("Ball Gauge").With(new Canvas { Order = GaugeOrder }).Holding(
-            Widget.Box("Well").Anchored(Anchor.TopRight, 120, 160, x: -8, y: -144)
-                .With(new Image { Sprite = Sprite.Named("ui/inset") })
-                .Holding(
-                    Widget.Box("Ball").Anchored(Anchor.Top, 56, 56, y: -16)
-                        .With(new Image { Sprite = Sprite.Named("icons/ball") }),
-                    Widget.Box("Count").AlongBottom(40, inset: 44, sides: 8).With(count),
-                    Widget.Box("Reload").AlongBottom(24, inset: 16, sides: 16)
-                        .With(new Image { Sprite = Sprite.Named("ui/bar-back") }, reloadBar)));
+        Pieces.Overlay("Ball Gauge", GaugeOrder).Holding(
+            Pieces.Plate("inset").Anchored(Anchor.TopRight, 120, 160, x: -8, y: -144).Holding(
+                Pieces.Picture("icons/ball").Anchored(Anchor.Top, 56, 56, y: -16),
+                Pieces.Box("Count").AlongBottom(40, inset: 44, sides: 8).With(count),
+                Pieces.Plate("bar-back").AlongBottom(24, inset: 16, sides: 16).With(reloadBar)));
 
     private static BoxCollider Trigger(float width, float height) =>
         new() { IsTrigger = true, Size = new Vector2(width, height) };

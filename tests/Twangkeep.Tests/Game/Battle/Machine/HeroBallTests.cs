@@ -1,9 +1,12 @@
 using Twangkeep.Game.Battle.Machine;
 using Twangkeep.Game.Battle.Machine.Balls;
 using Twangkeep.Game.Battle.Units;
+using Twangkeep.Game.Battle.Units.DamageNumbers;
 using Twangkeep.Game.Save;
 using Twangkeep.Game.Stats;
 using Twangkeep.Platform.Physics;
+using Twangkeep.Platform.Tweens;
+using Twangkeep.Platform.Widgets;
 
 namespace Twangkeep.Tests.Game.Battle.Machine;
 
@@ -37,12 +40,15 @@ public sealed class HeroBallTests : MachineTest
     [InlineData(0, 5), InlineData(0.1f, 10)]
     public void A_second_hit_earns_a_bonus_only_after_the_cooldown(float pause, float bonus)
     {
+        var numbers = World.Add(Widget.Box("Numbers")).Add(new Canvas());
+        Spawn(new DamageNumberSpawner { canvas = numbers, numberTemplate = new Template<DamageNumber>(PlainNumber) });
         NewRope();
         var ball = Throw(default, default);
         HitRope(ball);
         RunSeconds(pause);
         HitRope(ball);
         Assert.Equal(HeroDamage + bonus, Hero.GetStat(StatType.BaseDamage));
+        Assert.Equal(bonus / 5, numbers.SceneObject.GetAllInChildren<Label>().Count(label => label.Text == "+5"));
     }
 
     [Theory]
@@ -118,6 +124,9 @@ public sealed class HeroBallTests : MachineTest
         RunUntil(() => ball.Transform.Position.Y < -10, limitSeconds: 10);
         Assert.Null(World.Find<Unit>());
     }
+
+    private static SceneObject PlainNumber() => Widget.Box("Number").With(
+        new Label(), new DamageNumber { scaleOverLifetime = Curve.EaseInOut, fadeOutCurve = Curve.EaseInOut });
 
     private static (Vector2 Scale, bool IsKinematic, bool HasCollider) StateOf(Unit hero) =>
         (hero.Transform.LocalScale, BodyOf(hero).IsKinematic, hero.SceneObject.Require<Collider>().Enabled);
