@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using Twangkeep.Content.Templates.Fighters;
 using Twangkeep.Game.Battle.Waves;
 using Twangkeep.Game.Foundation;
 using Twangkeep.Game.Stats;
@@ -17,6 +18,7 @@ public static class GameAssets
 
     public static void Register()
     {
+        Assets.Register(FighterTemplates.Find);
         Assets.Register(name => Read("units", name, AssetJson.Default.UnitStatsSo));
         Assets.Register(name => Read("perks", name, AssetJson.Default.GlobalPerkSO));
         Assets.Register(name => Read("ropes", name, AssetJson.Default.RopeSo));

@@ -22,6 +22,15 @@ public static class Bursts
 
     public static ParticleBurst Hit { get; } = new(Star(0.75f, Gold), Sparks(3, 6, Gold));
 
+    /// <summary>The arc of a blow to the right.</summary>
+    public static ParticleBurst Slash { get; } = new(new ParticleLayer("effects/slash")
+    {
+        Lifetime = (0.2f, 0.2f),
+        Size = (0.8f, 0.8f),
+        SizeOverLife = new((0, 0.75f), (0.5f, 1)),
+        FadeFrom = 0.3f,
+    });
+
     public static ParticleBurst DeathPuff { get; } = new(Smoke(8, 0.8f, Mist), Sparks(5, 8, Gold));
 
     public static ParticleBurst HeroRelease { get; } =

@@ -12,8 +12,8 @@ public static class Effects
 
     private static readonly Color HurtTint = Color.Hex(0xff5a5a);
     private static readonly Color ShakenTint = Color.Hex(0xffb4a4);
-    private static readonly Vector2 Chest = new(0, 0.55f);
-    private static readonly Vector2 CastleHeart = new(0, 1.2f);
+    private static readonly Vector2 Chest = new(0, 0.2f);
+    private static readonly Vector2 CastleHeart = new(0, 0.4f);
 
     private static readonly AudioSource HitSound = new(SoundBank.Hit);
     private static readonly AudioSource DeathSound = new(SoundBank.Death);
@@ -22,7 +22,7 @@ public static class Effects
 
     public static Template ShotImpact { get; } = OneShot("Shot Impact", Bursts.Hit);
 
-    public static Template Blast(Color color) => OneShot("Blast", Bursts.Blast(color), SoundBank.Blast);
+    public static Template Blast(Color color, float radius) => OneShot("Blast", Bursts.Blast(color), SoundBank.Blast, scale: radius);
 
     public static FeedbackPlayer FighterHit() =>
         new() { Sound = HitSound, Particles = Bursts.Hit, Offset = Chest, Flash = HurtTint };
@@ -51,12 +51,21 @@ public static class Effects
     public static ParticleEffect BuildingDust() =>
         new() { Burst = Bursts.BuildingDust, Rate = DustRate, Sound = new(SoundBank.Building) };
 
-    public static ParticleEffect ShotTrail(ParticleBurst dot) => new() { Burst = dot, Rate = TrailRate, PlaysAtStart = true };
+    public static ParticleEffect ShotTrail(ParticleBurst dot, int sortingOrder) =>
+        new() { Burst = dot, Rate = TrailRate, PlaysAtStart = true, SortingOrder = sortingOrder };
 
-    private static Template OneShot(string name, ParticleBurst burst, AudioClip? clip = null, Vector2 offset = default)
+    private static Template OneShot(
+        string name, ParticleBurst burst, AudioClip? clip = null, Vector2 offset = default, float scale = 1)
     {
         var sound = clip is null ? null : new AudioSource(clip);
-        return new Template(name, () => new SceneObject(name).With(
-            new ParticleEffect { Burst = burst, Sound = sound, Offset = offset, PlaysAtStart = true, DestroysWhenDone = true }));
+        return new Template(name, () => new SceneObject(name).With(new ParticleEffect
+        {
+            Burst = burst,
+            Sound = sound,
+            Offset = offset,
+            Scale = scale,
+            PlaysAtStart = true,
+            DestroysWhenDone = true,
+        }));
     }
 }
