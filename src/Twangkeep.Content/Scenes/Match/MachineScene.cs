@@ -45,7 +45,7 @@ public static class MachineScene
     {
         var chute = new SplinePath(new(0, -4.1f), new(-0.15f, -4.55f), new(-0.7f, -4.82f), new(-2, -5.03f), new(-3.85f, -5.3f));
         var count = new Label { FontSize = 36 };
-        var reloadBar = new Slider { Fill = Sprite.Named("ui/bar-fill"), FillColor = Theme.Gold, Padding = new(4, 4, 4, 4) };
+        var reloadBar = Pieces.Bar(Theme.Gold).Require<Slider>();
         return
         [
             new SceneObject("Machine").Holding(
@@ -129,7 +129,7 @@ public static class MachineScene
             Pieces.Plate("inset").Anchored(Anchor.TopRight, 120, 160, x: -8, y: -144).Holding(
                 Pieces.Picture("icons/ball").Anchored(Anchor.Top, 56, 56, y: -16),
                 Pieces.Box("Count").AlongBottom(40, inset: 44, sides: 8).With(count),
-                Pieces.Plate("bar-back").AlongBottom(24, inset: 16, sides: 16).With(reloadBar)));
+                reloadBar.SceneObject.AlongBottom(24, inset: 16, sides: 16)));
 
     private static BoxCollider Trigger(float width, float height) =>
         new() { IsTrigger = true, Size = new Vector2(width, height) };
