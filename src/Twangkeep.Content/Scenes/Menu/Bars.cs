@@ -1,0 +1,70 @@
+using Twangkeep.Content.Scenes.Kit;
+using Twangkeep.Game.Menu.Profile;
+using Twangkeep.Game.Menu.Settings;
+using Twangkeep.Game.Menu.Shell;
+using Twangkeep.Platform.Widgets;
+using static Twangkeep.Content.Scenes.Kit.Pieces;
+
+namespace Twangkeep.Content.Scenes.Menu;
+
+/// <summary>The header above the screens and the tabs below them.</summary>
+internal static class Bars
+{
+    public const float HeaderHeight = 208;
+    public const float TabBarHeight = 232;
+
+    /// <summary>The timber and its shadow along each bar's inner edge.</summary>
+    private const float Beam = 48;
+
+    public static SceneObject Header() => Plate("header-bar").AlongTop(HeaderHeight).Holding(
+        Box("Header").Stretched(24, 0, 24, Beam).Holding(ProfileBox(), Currencies(), SettingsButton()));
+
+    public static SceneObject TabBar(params IEnumerable<SceneObject> tabs) =>
+        Plate("tab-bar").AlongBottom(TabBarHeight).Holding(Row(16, tabs).Stretched(24, Beam + 8, 24, 16));
+
+    public static SceneObject Tab(string caption, string icon) => Plate("inset")
+        .Named(caption + " Tab")
+        .Sharing()
+        .Holding(
+            Icon(icon, 112).Expose(out Image image),
+            Text(caption, Theme.BodyText, Theme.Gold).AlongBottom(48, inset: 12).Expose(out Label label))
+        .With(
+            Clickable(),
+            new BottomBarButton
+            {
+                icons = [image],
+                iconTransform = image.RectTransform,
+                text = label,
+                selectedYOffset = 48,
+                selectedScale = 1.3f,
+            });
+
+    private static SceneObject ProfileBox() => Box("Profile")
+        .AlongLeft(416, ends: 16)
+        .With(Clickable())
+        .Expose(out Button edit)
+        .Holding(
+            Decor.Portrait(Theme.Blue, 12, out var picture).AlongLeft(128)
+                .Holding(Picture("icons/pencil").Anchored(Anchor.BottomRight, 56, 56, x: 12, y: -8)),
+            Box("Account").Stretched(left: 152).Holding(
+                Text(alignment: Anchor.Left).AlongTop(48, inset: 8).Expose(out Label name),
+                Bar(Theme.Green).AlongBottom(48, inset: 12).Expose(out Slider experience)
+                    .Holding(Text(size: Theme.SmallText).Expose(out Label level))))
+        .With(new ProfileDisplay
+        {
+            usernameText = name,
+            profilePicture = picture,
+            experienceSlider = experience,
+            levelText = level,
+            editProfileButton = edit,
+        });
+
+    private static SceneObject Currencies() => Box("Currencies")
+        .Holding(
+            Counter("coin").Anchored(Anchor.Right, 208, 64, x: -352).Expose(out Label coins),
+            Counter("gem").Anchored(Anchor.Right, 192, 64, x: -120).Expose(out Label gems))
+        .With(new MainMenuResourcesDisplay { coinsText = coins, gemsText = gems });
+
+    private static SceneObject SettingsButton() =>
+        IconButton("settings", ButtonKind.Plain).Named("Settings").Anchored(Anchor.Right, 96, 96).With(new SoundSettingsButton());
+}
