@@ -6,6 +6,7 @@ scratch=$(mktemp -d)
 export XDG_DATA_HOME=$scratch ALSOFT_DRIVERS=null
 unset WAYLAND_DISPLAY
 log_file=$scratch/Twangkeep/twangkeep.log
+save_file=$scratch/Twangkeep/gamedata.json
 
 clean_up() {
   local running
@@ -32,6 +33,8 @@ await() {
 }
 
 await_log() { await "the log to say '$1'" grep -qF -- "$1" "$log_file"; }
+
+await_save() { await "the save to hold '$1'" grep -qF -- "$1" "$save_file"; }
 
 # The screen is just tall enough for a window of 540x960.
 start_display() {

@@ -1,5 +1,5 @@
 using Twangkeep.Content.Loading;
-using Twangkeep.Content.Scenes;
+using Twangkeep.Content.Scenes.Menu;
 using Twangkeep.Game.Foundation;
 using Twangkeep.Platform;
 using Twangkeep.Platform.Storage;
@@ -18,10 +18,11 @@ public static class Launcher
         GameLoop.Reset(dataFolder, Files, seed);
         EventBus.Reset();
         GameAssets.Register();
-        SceneLoader.Register(TrialScene.Name, TrialScene.Build);
+        SceneLoader.Register(SceneNames.MainMenu, MenuScene.Build);
     }
 
-    /// <summary>Prepares the world and opens the first scene.</summary>
+    /// <summary>Prepares the world and opens the menu.</summary>
+    /// <exception cref="InvalidDataException">Data that the game cannot start without is missing or broken.</exception>
     public static void Launch(string dataFolder, int seed)
     {
         Prepare(dataFolder, seed);

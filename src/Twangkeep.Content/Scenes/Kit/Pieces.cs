@@ -3,6 +3,7 @@ using Twangkeep.Platform.Audio;
 using Twangkeep.Platform.Rendering;
 using Twangkeep.Platform.Widgets;
 using Twangkeep.Platform.Widgets.Layout;
+using Twangkeep.Platform.Widgets.Scrolling;
 
 namespace Twangkeep.Content.Scenes.Kit;
 
@@ -46,6 +47,17 @@ public static class Pieces
 
     public static SceneObject Bar(Color color) =>
         Plate("bar-back").With(new Slider { Fill = Sprite.Named("ui/bar-fill"), FillColor = color, Padding = new Borders(4) });
+
+    /// <summary>A dark well whose items scroll. While they overflow it, a bar lies over the layout's right padding.</summary>
+    public static SceneObject ScrollList(LayoutGroup layout, out ScrollView view)
+    {
+        var items = Box("Items").With(layout);
+        view = new ScrollView { Content = items.RectTransform };
+        var bar = new ScrollBar { View = view, Sprite = Sprite.Named("ui/plate"), HandleColor = Theme.Gold, Padding = new(16, 0, 20, 0) };
+        return Plate("inset").Holding(
+            Box("List").Stretched(top: 8, bottom: 8).With(view).Holding(items),
+            Box("Scroll Bar").AlongRight(56, ends: 24).With(bar));
+    }
 
     /// <summary>The button of something that is not drawn as one, such as a card or a tab.</summary>
     public static Button Clickable() => new() { ClickSound = PlayClick };

@@ -2,7 +2,6 @@ using Twangkeep.Content.Scenes.Kit;
 using Twangkeep.Game.Menu.Heroes;
 using Twangkeep.Game.Save.Records;
 using Twangkeep.Game.UI;
-using Twangkeep.Platform.Rendering;
 using Twangkeep.Platform.Widgets;
 using Twangkeep.Platform.Widgets.Layout;
 using static Twangkeep.Content.Scenes.Kit.Pieces;
@@ -31,10 +30,9 @@ internal static class HeroesPage
             backButton = back,
         });
 
-    private static SceneObject Deck() => Dialogs.Window("", 0, 0, Row(40).Expose(out SceneObject slots))
+    private static SceneObject Deck() => Dialogs.Window("", 1032, 464, Row(40).Expose(out SceneObject slots))
         .With(new DeckDisplay { deckContainer = slots.Transform, deckCardTemplate = new(DeckSlot), maxDeckSize = DeckData.FullSize });
 
-    // The card is a child of the picture's object, so that both go when the slot empties.
     private static SceneObject DeckSlot() => Box("Deck Slot")
         .Sized(256, 272)
         .Holding(

@@ -6,6 +6,7 @@ using Twangkeep.Game.Menu.Shell;
 using Twangkeep.Game.Save;
 using Twangkeep.Game.Stats;
 using Twangkeep.Game.UI;
+using Twangkeep.Platform.Widgets;
 using static Twangkeep.Content.Scenes.Kit.Pieces;
 
 namespace Twangkeep.Content.Scenes.Menu;

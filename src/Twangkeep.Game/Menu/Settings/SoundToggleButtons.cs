@@ -1,3 +1,4 @@
+using Twangkeep.Game.Battle.Match;
 using Twangkeep.Game.Foundation;
 using Twangkeep.Game.Foundation.Events;
 using Twangkeep.Game.Save;
@@ -106,7 +107,7 @@ public sealed class SoundToggleButtons : Popup
 
     private void ReturnHome()
     {
-        SceneLoader.Load(SceneNames.MainMenu);
+        GameManager.Required.LoadMainMenu();
         homeButton?.Clicked.RemoveAll();
     }
 }

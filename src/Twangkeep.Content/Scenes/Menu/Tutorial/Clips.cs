@@ -7,7 +7,7 @@ namespace Twangkeep.Content.Scenes.Menu.Tutorial;
 /// <summary>The tutorial's films. Times are seconds into a clip, places pixels from the middle of the match's screen.</summary>
 internal static class Clips
 {
-    private const float LongestRope = 400;
+    private const float LongestRope = 420;
     private const float RailHeight = 776;
     private const float BlowSeconds = 0.5f;
 

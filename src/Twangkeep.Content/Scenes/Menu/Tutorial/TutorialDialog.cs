@@ -24,7 +24,7 @@ internal static class TutorialDialog
         var film = new RenderTexture();
         return Box("Tutorial")
             .Holding(Box("Tutorial Panel").Expose(out SceneObject panel).Holding(
-                Backdrop().With(new Image { TakesPointer = true }),
+                Backdrop(),
                 Window(
                     "How to Play", 968, 1608,
                     Plate("inset").Anchored(Anchor.Top, Stage.Size.X + 2 * Rim, Stage.Size.Y + 2 * Rim)
