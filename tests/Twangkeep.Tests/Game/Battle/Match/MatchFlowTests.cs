@@ -1,0 +1,130 @@
+using Twangkeep.Game.Battle.Match;
+using Twangkeep.Game.Battle.Match.Hud;
+using Twangkeep.Game.Battle.Match.Perks;
+using Twangkeep.Game.Battle.Match.Rewards;
+using Twangkeep.Game.Battle.Match.View;
+using Twangkeep.Game.Foundation;
+using Twangkeep.Game.Foundation.Events;
+using Twangkeep.Game.Save;
+using Twangkeep.Game.Save.Records;
+using Twangkeep.Platform.Input;
+using Twangkeep.Platform.Rendering;
+using Twangkeep.Playtest;
+
+namespace Twangkeep.Tests.Game.Battle.Match;
+
+public sealed class MatchFlowTests : MatchTest
+{
+    private static GameData OnDisk => SaveFormat.Read(File.ReadAllText(SaveManager.SavePath));
+
+    [Fact]
+    public void Ropes_and_perks_alternate_through_eight_waves_and_the_castle_travels_unhealed()
+    {
+        List<Type> choices = [];
+        for (var wave = 1; wave <= 8; wave++)
+        {
+            choices.Add(StartWave().GetType());
+            Assert.Equal($"Wave {wave}/8", The<HUDController>().waveText.Text);
+            Hit(Castle, 1);
+            Assert.Equal(wave, Castle.MaxHealth - Castle.CurrentHealth);
+            Assert.False(GameManager.Required.IsGameOver);
+            FellCave();
+        }
+
+        RunSeconds(4);
+        Assert.Equal(Enumerable.Range(0, 8).Select(i => i % 2 == 0 ? typeof(PerkUIManager) : typeof(GlobalPerksPopup)), choices);
+        Assert.Null(OpenChoice);
+        Assert.Contains("Victory!", Texts(The<GameOverPopup>()));
+        Assert.Equal(-150, SlideAfterWave.Required.slideTransform.Position.X);
+        Assert.Empty(Warnings);
+    }
+
+    [Theory]
+    [InlineData(1, 2, false), InlineData(3, 4, true), InlineData(4, 4, true)]
+    public void A_win_raises_the_arena_pays_out_and_leads_home(int level, int newLevel, bool opensNext)
+    {
+        SaveManager.Instance.GameData.arenaProgress[0].currentLevel = level;
+        StartLastWave();
+        InputQueue.PressKey(Key.Space);
+        RunFrames();
+        FellCave();
+
+        Assert.Equal((newLevel, opensNext), (OnDisk.arenaProgress[0].currentLevel, OnDisk.arenaProgress[1].isUnlocked));
+        Assert.Equal(4000, OnDisk.currency.coins);
+        Assert.InRange(OnDisk.currency.gems, 150 + 250, 150 + 299);
+        Assert.Contains("[Analytics] Game finished: completed True, score 100", Infos);
+
+        var home = The<GameOverPopup>().homeButton;
+        Assert.Equal(0.8f, RunUntil(() => home.Interactable), 0.04f);
+        Hand.Click(home);
+        Assert.Equal(SceneNames.MainMenu, SceneLoader.CurrentScene);
+    }
+
+    [Fact]
+    public void A_loss_pays_its_consolation_once()
+    {
+        StartWave();
+        Kill(Castle);
+        GameManager.Required.TakeDamage(100);
+        FellCave();
+
+        Assert.Equal((0, 3000, 175), (OnDisk.arenaProgress[0].currentLevel, OnDisk.currency.coins, OnDisk.currency.gems));
+        Assert.Equal(["Defeat", "Rewards", "0", "25", "Home"], Texts(The<GameOverPopup>()));
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void Once_the_match_is_over_no_choice_opens_and_nothing_slides(bool caveFallsFirst)
+    {
+        StartWave();
+        if (caveFallsFirst)
+        {
+            FellCave();
+            RunSeconds(1);
+        }
+
+        GameManager.Required.TakeDamage(100);
+        if (!caveFallsFirst)
+        {
+            FellCave();
+        }
+
+        RunSeconds(5);
+        Assert.Null(OpenChoice);
+        Assert.Equal(-10, SlideAfterWave.Required.slideTransform.Position.X);
+    }
+
+    [Fact]
+    public void A_save_without_the_arena_still_gets_its_result()
+    {
+        var announced = false;
+        EventBus.Subscribe<GameOverEvent>(_ => announced = true);
+        SaveManager.Instance.GameData.arenaProgress.Clear();
+        StartWave();
+        Kill(Castle);
+
+        Assert.Equal(["[GameOver] Arena data not found for arena 1"], Warnings);
+        Assert.True(announced && The<GameOverPopup>().IsShown);
+    }
+
+    [Fact]
+    public void The_battlefield_wears_the_arena_being_played()
+    {
+        Sandbox.EnterMatch(arena: 4, level: 1);
+        RunFrames();
+
+        var folders = World.FindAll<SpriteRenderer>().Select(renderer => renderer.Sprite?.Name.Split('/')).OfType<string[]>();
+        Assert.Equal(["glacier"], folders.Where(path => path[0] == "arenas").Select(path => path[1]).Distinct());
+    }
+
+    [Fact]
+    public void The_camera_glides_to_the_announced_states_position_and_stops_just_short()
+    {
+        RunSeconds(1.1f);
+        The<GameStateCameraController>().gameModePosition = new Vector2(3, 2);
+        GameManager.Required.SetGameState(GameState.InGame);
+        RunFrames(6, 0.25f);
+
+        AssertNear(new(2.25f, 1.5f), Camera.Main.Transform.Position);
+    }
+}

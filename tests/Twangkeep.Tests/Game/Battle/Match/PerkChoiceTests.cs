@@ -1,0 +1,66 @@
+using Twangkeep.Game.Battle.Machine.Balls;
+using Twangkeep.Game.Battle.Machine.Board;
+using Twangkeep.Game.Battle.Match.Perks;
+using Twangkeep.Game.Battle.Units;
+using Twangkeep.Game.Battle.Waves;
+using Twangkeep.Game.UI;
+
+namespace Twangkeep.Tests.Game.Battle.Match;
+
+public sealed class PerkChoiceTests : MatchTest
+{
+    [Fact]
+    public void A_rope_needs_a_selected_card_and_the_selection_outlasts_the_opening()
+    {
+        var choice = The<PerkUIManager>();
+        RunSeconds(1);
+        Assert.Equal(3, choice.perkHandlerList.Select(card => card.GetRopeSo()).Distinct().Count());
+        Click(new Vector2(10, 10));
+        Hand.Click(choice.selectButton);
+        Assert.Equal(["No perk selected!"], Warnings);
+
+        var card = choice.perkHandlerList[1];
+        Hand.Click(choice.perkHandlerList[0]);
+        Hand.Click(card);
+        Assert.Equal([false, true, false], choice.perkHandlerList.Select(other => other.focusImage.IsActive));
+        Hand.Click(choice.selectButton);
+        Assert.Same(card.GetRopeSo(), The<RopeController>().GetRopeSo());
+
+        UIManager.Required.ShowPopup<Popup>(PanelKeys.RopePerks);
+        Hand.Click(choice.selectButton);
+        Assert.Same(card.GetRopeSo(), World.FindAll<RopeController>()[1].GetRopeSo());
+    }
+
+    [Fact]
+    public void Cards_beyond_the_pool_are_hidden()
+    {
+        var pool = RopeManager.Required.ropeSoList;
+        pool.RemoveRange(2, pool.Count - 2);
+        RunSeconds(1);
+
+        Assert.Equal([true, true, false], The<PerkUIManager>().perkHandlerList.Select(card => card.SceneObject.IsActive));
+    }
+
+    [Fact]
+    public void After_any_number_of_showings_and_rerolls_one_click_is_one_perk_for_later_heroes()
+    {
+        StartWave();
+        FellCave();
+        RunSeconds(3);
+        var choice = The<GlobalPerksPopup>();
+        UIManager.Required.ShowPopup<Popup>(PanelKeys.GlobalPerks);
+        Hand.Click(choice.rerollButton);
+        Hand.Click(choice.rerollButton);
+        var earlier = Assert.IsType<Unit>(UnitSpawner.Required.SpawnSpecificUnit(0));
+        var perk = Assert.IsType<GlobalPerkSO>(choice.globalPerkList[2].Perk);
+        Hand.Click(choice.globalPerkList[2]);
+        Hand.Click(choice.globalPerkList[2]);
+        var later = Assert.IsType<Unit>(UnitSpawner.Required.SpawnSpecificUnit(0));
+        RunFrames();
+
+        Assert.Equal(2, WaveController.Required.CurrentWave);
+        Assert.Equal([perk.icon], choice.purchasedPerkIcons.Where(icon => icon.Enabled).Select(icon => icon.Sprite));
+        Assert.Equal(0, Gain(earlier, perk.statType));
+        Assert.Equal(later.baseStats.GetBaseValue(perk.statType) * perk.value / 100, Gain(later, perk.statType), 0.001f);
+    }
+}

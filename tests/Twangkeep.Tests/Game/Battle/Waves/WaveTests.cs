@@ -1,0 +1,129 @@
+using Twangkeep.Content.Loading;
+using Twangkeep.Game.Battle.Match;
+using Twangkeep.Game.Battle.Match.Hud;
+using Twangkeep.Game.Battle.Units;
+using Twangkeep.Game.Battle.Waves;
+using Twangkeep.Game.Foundation;
+using Twangkeep.Game.Foundation.Events;
+using Twangkeep.Game.Save;
+using Twangkeep.Game.Stats;
+using Twangkeep.Tests.Game.Battle.Match;
+
+namespace Twangkeep.Tests.Game.Battle.Waves;
+
+public sealed class WaveTests : MatchTest
+{
+    private readonly WaveController controller = WaveController.Required;
+
+    [Fact]
+    public void A_wave_repeats_its_mix_every_eight_or_nine_seconds_and_a_loss_ends_it_only_with_the_cycle()
+    {
+        Use(Wave(("slime", 2), ("goblin", 1), ("orc", 0)));
+        StartWave();
+        Fortify();
+        for (var count = 1; count < 5; count++)
+        {
+            Assert.InRange(RunUntil(() => Enemies.Count > count), count == 1 ? 7.5f : 7.99f, 9.02f);
+        }
+
+        GameManager.Required.TakeDamage(100);
+        RunSeconds(40);
+
+        Assert.Equal(2, Enemies.Count / 3);
+        Assert.All(Enemies.Chunk(3), cycle => Assert.Equal(["goblin", "slime", "slime"], cycle.Select(unit => unit.baseStats.Id).Order()));
+    }
+
+    [Fact]
+    public void Completion_removes_the_enemies_unpaid_but_not_during_a_countdown()
+    {
+        Pick();
+        controller.CompleteCurrentWave();
+        RunUntil(() => Enemies.Count == 1, 4);
+
+        FellCave();
+        RunSeconds(20);
+        Assert.Empty(Enemies);
+        Assert.Equal(0, EconomyManager.Required.playerCoins);
+    }
+
+    [Fact]
+    public void The_enemy_at_half_the_last_waves_count_is_the_one_boss_and_the_others_get_the_wave_bonus()
+    {
+        Use(Wave(("slime", 1)), Wave(("slime", 1)), Wave(("slime", 5)));
+        StartLastWave();
+        Fortify();
+        RunUntil(() => Enemies.Count == 2);
+        Assert.True(The<BossIncomingPanel>().IsShown);
+        RunUntil(() => Enemies.Count == 8);
+
+        var (ordinary, boss) = (Enemies[0], Enemies[1]);
+        Assert.Equal((200, 10), (boss.health.CurrentHealth - boss.baseStats.maxHealth, Gain(boss, StatType.BaseDamage)));
+        Assert.Equal(ordinary.Transform.LocalScale * 2, boss.Transform.LocalScale);
+        Assert.Equal(0.0008f, Gain(ordinary, StatType.MaxHealth) / ordinary.baseStats.maxHealth, 1e-6f);
+        Assert.Single(Infos, "Creating a boss enemy for the final wave!");
+    }
+
+    [Fact]
+    public void A_controller_that_starts_waves_itself_counts_down_to_each()
+    {
+        List<int> countdowns = [];
+        EventBus.Subscribe<WaveStartedEvent>(wave => countdowns.Add(wave.WaveNumber));
+        controller.autoStartNextWave = true;
+        Use(Wave(("slime", 1)), Wave(("slime", 1)));
+
+        Assert.Equal(5.1f, RunUntil(() => Enemies.Count == 1), 0.03f);
+        controller.CompleteCurrentWave();
+        Assert.Equal([0, 1], countdowns);
+    }
+
+    [Theory]
+    [InlineData(true, 1), InlineData(true, 0), InlineData(false, 0)]
+    public void Past_the_last_wave_enemies_come_only_in_loop_mode_and_only_if_the_set_has_any(bool loops, int kinds)
+    {
+        controller.loopWaves = loops;
+        Use(Wave([.. Enumerable.Repeat(("slime", 200), kinds)]));
+        RunFrames();
+        controller.delayBetweenWaves = 1000;
+        controller.StartNextWave();
+        controller.StartNextWave();
+        RunSeconds(3.1f);
+
+        Assert.Equal(2 * kinds, Enemies.Count);
+        Assert.Equal(!loops, Infos.Contains("Victory! All waves completed."));
+        controller.CompleteCurrentWave();
+    }
+
+    [Theory]
+    [InlineData(5, 8, "Wave set index out of range: 6. Available sets: 5"), InlineData(0, 0, "Wave set index out of range: 6. Available sets: 0")]
+    [InlineData(7, 0, "No wave set found for arena 1")]
+    public void A_missing_wave_set_is_reported(int sets, int waves, string error)
+    {
+        (SaveManager.Instance.CurrentArena, SaveManager.Instance.CurrentArenaLevel) = (1, 2);
+        controller.waveSets[6] = null;
+        controller.waveSets = controller.waveSets[..sets];
+        RunFrames();
+
+        Assert.Equal([error], TakeErrors());
+        Assert.Equal(waves, controller.TotalWave);
+    }
+
+    [Fact]
+    public void The_plain_enemy_component_scales_health_and_removes_its_object_at_death()
+    {
+        var (health, enemy) = (new Health { maxHealth = 10 }, new Enemy());
+        World.Add(new SceneObject("Dummy").With(health, enemy));
+        enemy.Initialize(3, The<EnemySpawner>());
+        Assert.Equal(30, health.CurrentHealth);
+
+        Kill(health);
+        RunFrames();
+        Assert.False(enemy.IsAlive);
+    }
+
+    private static WaveData Wave(params (string Id, int Count)[] entries) => new()
+    {
+        enemies = [.. entries.Select(entry => new EnemySpawnData { enemyTemplate = GameAssets.Require<Template>(entry.Id), count = entry.Count })],
+    };
+
+    private void Use(params List<WaveData> waves) => controller.waveSets = [new WaveSetData { waves = waves }];
+}

@@ -1,0 +1,52 @@
+using System.Text.Json;
+using Twangkeep.Content.Loading;
+using Twangkeep.Game.Battle.Waves;
+
+namespace Twangkeep.Playtest.Commands;
+
+/// <summary>Runs the generator and writes the wave sets that the game ships.</summary>
+public static class WavesCommand
+{
+    /// <summary>Relative to the root of the repository.</summary>
+    public const string ShippedFolder = "src/Twangkeep.Content/data/waves";
+
+    /// <summary>An enemy comes every 8 or 9 s and the boss at half the count, so these keep the boss within the first minute.</summary>
+    private const int FewestEnemies = 4;
+    private const int MostEnemies = 10;
+
+    public static object Run(string folder)
+    {
+        if (!Directory.Exists(folder))
+        {
+            throw new UsageException($"There is no folder {folder}. Run this from the root of the repository, or give --out.");
+        }
+
+        using var sandbox = new Sandbox(seed: 0);
+        var sets = Generate();
+        foreach (var set in sets)
+        {
+            File.WriteAllText(Path.Combine(folder, GameAssets.FileName(set.Name)), ToJson(set) + '\n');
+        }
+
+        return new { Sets = sets.Count, Waves = sets.Sum(set => set.waves.Count), sandbox.Errors };
+    }
+
+    public static List<WaveSetData> Generate()
+    {
+        var sets = new WaveGeneratorTierList
+        {
+            enemyTierList = GameAssets.Require<EnemyTierListData>(GameAssets.TierList),
+            baseEnemyCount = FewestEnemies,
+            maxEnemyCount = MostEnemies,
+        }.GenerateAllArenas();
+
+        for (var i = 0; i < sets.Count; i++)
+        {
+            sets[i].Name = GameAssets.WaveSetName(i);
+        }
+
+        return sets;
+    }
+
+    public static string ToJson(WaveSetData set) => JsonSerializer.Serialize(set, AssetJson.Default.WaveSetData);
+}

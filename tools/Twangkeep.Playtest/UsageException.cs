@@ -1,0 +1,3 @@
+namespace Twangkeep.Playtest;
+
+internal sealed class UsageException(string message) : Exception(message);
