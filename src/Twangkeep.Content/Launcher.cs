@@ -1,4 +1,5 @@
 using Twangkeep.Content.Loading;
+using Twangkeep.Content.Scenes.Match;
 using Twangkeep.Content.Scenes.Menu;
 using Twangkeep.Game.Foundation;
 using Twangkeep.Platform;
@@ -19,6 +20,7 @@ public static class Launcher
         EventBus.Reset();
         GameAssets.Register();
         SceneLoader.Register(SceneNames.MainMenu, MenuScene.Build);
+        SceneLoader.Register(SceneNames.Match, MatchScene.Build);
     }
 
     /// <summary>Prepares the world and opens the menu.</summary>

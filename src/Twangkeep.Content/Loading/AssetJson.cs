@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Twangkeep.Content.Scenes;
 using Twangkeep.Game.Battle.Machine.Board;
 using Twangkeep.Game.Battle.Match.Perks;
 using Twangkeep.Game.Battle.Waves;
@@ -18,5 +19,6 @@ namespace Twangkeep.Content.Loading;
 [JsonSerializable(typeof(UnitStatsSo))]
 [JsonSerializable(typeof(GlobalPerkSO))]
 [JsonSerializable(typeof(RopeSo))]
+[JsonSerializable(typeof(Arena))]
 [JsonSerializable(typeof(WaveSetData))]
 public sealed partial class AssetJson : JsonSerializerContext;

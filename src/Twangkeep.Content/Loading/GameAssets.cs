@@ -22,6 +22,7 @@ public static class GameAssets
         Assets.Register(name => Read("units", name, AssetJson.Default.UnitStatsSo));
         Assets.Register(name => Read("perks", name, AssetJson.Default.GlobalPerkSO));
         Assets.Register(name => Read("ropes", name, AssetJson.Default.RopeSo));
+        Assets.Register(name => Read("arenas", name, AssetJson.Default.Arena));
         Assets.Register(name => Read("waves", name, AssetJson.Default.WaveSetData));
         Assets.Register(name => ReadList<UnitStatsSo>(name) is { } units ? new UnitDatabase { allUnits = units } : null);
         Assets.Register(name =>

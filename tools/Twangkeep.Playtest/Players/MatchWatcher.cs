@@ -1,6 +1,5 @@
 using Twangkeep.Game.Battle.Machine.Balls;
 using Twangkeep.Game.Battle.Match;
-using Twangkeep.Game.Battle.Units;
 using Twangkeep.Game.Battle.Waves;
 using Twangkeep.Game.Foundation;
 using Twangkeep.Game.Foundation.Events;
@@ -50,20 +49,18 @@ internal sealed class MatchWatcher : IDisposable
     {
         if (!ball.IsAlive)
         {
-            return ball.Hero is Unit { IsAlive: true, isIdle: true } hero && hero.Transform.LocalScale != Vector2.Zero
-                && hero.Transform.Position.Y < BelowTheLane;
+            return ball.Hero is { IsAlive: true, IsIdle: true } hero && hero.Transform.Position.Y < BelowTheLane;
         }
 
         var position = ball.Transform.Position;
         return ball.CanBounce ? !Machine.Contains(position) && !Outlet.Contains(position) : position.Y < BelowTheLane;
     }
 
-    private static bool IsSettled(HeroBall ball) => !ball.IsAlive && ball.Hero is not { IsAlive: true, isIdle: true };
+    private static bool IsSettled(HeroBall ball) => !ball.IsAlive && ball.Hero is not { IsAlive: true, IsIdle: true };
 
     private void Look()
     {
-        // A new ball is among the newest objects until it is a frame old.
-        for (var i = World.Roots.Count - 1; i >= 0; i--)
+        for (var i = 0; i < World.Roots.Count; i++)
         {
             if (World.Roots[i].Get<HeroBall>() is { } ball && !followed.Contains(ball) && !balls.Contains(ball))
             {

@@ -42,13 +42,13 @@ internal static class HomePage
             });
     }
 
-    private static SceneObject ArenaCard(Arena arena, int index) => Box(arena.DisplayName)
+    private static SceneObject ArenaCard(Arena arena, int index) => Box(arena.displayName)
         .Anchored(Anchor.Left, Screen.Width, CardHeight)
         .Holding(
-            Decor.Rays(1080, Color.Lerp(arena.ThemeColor, Color.White, 0.5f).WithAlpha(0.6f)),
-            Picture("arenas/cards/" + arena.Id).Anchored(Anchor.Center, 760, 640, y: -24).Expose(out Image island)
+            Decor.Rays(1080, Color.Lerp(arena.themeColor, Color.White, 0.5f).WithAlpha(0.6f)),
+            Picture("arenas/cards/" + arena.Name).Anchored(Anchor.Center, 760, 640, y: -24).Expose(out Image island)
                 .With(new UIScalePulsator { scaleAmount = 1.02f, speed = 0.4f }),
-            Dialogs.Ribbon($"{index + 1}. {arena.DisplayName}").Anchored(Anchor.Top, 760, 136),
+            Dialogs.Ribbon($"{index + 1}. {arena.displayName}").Anchored(Anchor.Top, 760, 136),
             Plate("pill").Anchored(Anchor.Bottom, 416, 80).Holding(Text(size: Theme.ButtonText).Expose(out Label level)),
             Plate("pill").Anchored(Anchor.Bottom, 720, 80).Expose(out SceneObject hintPlate)
                 .Holding(Text(color: Theme.Gold).Expose(out Label hint)),

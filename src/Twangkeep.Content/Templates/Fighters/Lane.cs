@@ -1,4 +1,5 @@
 using Twangkeep.Content.Scenes.Kit;
+using Twangkeep.Game.Battle.Match;
 using Twangkeep.Game.Battle.Units;
 using Twangkeep.Game.Battle.Units.DamageNumbers;
 using Twangkeep.Platform.Effects;
@@ -12,7 +13,7 @@ namespace Twangkeep.Content.Templates.Fighters;
 /// <summary>What a scene needs for fighters to fight in it. The pieces stand at their own height; only their x may change.</summary>
 public static class Lane
 {
-    public const float CastleX = 4.7f;
+    public const float CastleGround = -9;
     public const float EndX = 7.5f;
     public const float Middle = (Unit.LaneFront + Unit.LaneBack) / 2;
 
@@ -20,7 +21,6 @@ public static class Lane
     public const int CastleOrder = 300;
 
     private const float ColliderHeight = 4;
-    private const float CastleGround = -9;
     private const float CastleHeartHeight = 0.8f;
     private const float CastleWidth = 2;
 
@@ -55,7 +55,7 @@ public static class Lane
         var top = sprite.Bounds.Max.Y / Screen.PixelsPerUnit - CastleHeartHeight;
         var bar = new HealthBar { Offset = new(0, top + 0.1f), Size = new(2.2f, 0.34f), Color = side.BarColor };
         return new SceneObject(name) { Layer = side.CastleLayer }
-            .At(-side.Facing * CastleX, CastleGround + CastleHeartHeight)
+            .At(-side.Facing * GameManager.CastleDistance, CastleGround + CastleHeartHeight)
             .With(
                 new Health { maxHealth = health, damageFeedback = hit, healthBar = bar },
                 new Castle { isPlayer = side.IsPlayer, destroyFeedback = fall },

@@ -49,6 +49,9 @@ public sealed class Unit : Component
         init;
     }
 
+    /// <summary>True for a hero until it has landed.</summary>
+    public bool IsIdle => isIdle;
+
     public bool IsPlayerUnit => isPlayerUnit;
 
     public CircularTargeting2D? TargetingSystem { get; private set; }

@@ -43,11 +43,18 @@ public sealed class HeroBall : Component, IContactHandler, IOverlapHandler
     public FeedbackPlayer? bounceFeedback;
 
     private Body? body;
-    private Unit? unit;
     private Vector2 restScale;
     private float lastCollisionTime;
     private bool isSquishing;
-    private bool canBounce;
+
+    /// <summary>The hero that the ball carries, or has released.</summary>
+    public Unit? Hero { get; private set; }
+
+    /// <summary>True from the ball's first frame until it takes the exit.</summary>
+    public bool CanBounce { get; private set; }
+
+    /// <summary>The bonuses that the hero has gained.</summary>
+    public int RopeBounces { get; private set; }
 
     public static Vector2 Rotate(Vector2 vec, float angleDeg) => vec.Rotated(angleDeg);
 
@@ -68,14 +75,13 @@ public sealed class HeroBall : Component, IContactHandler, IOverlapHandler
     /// <summary>A ball without a hero stays as it is.</summary>
     public void ReleaseTheUnit()
     {
-        if (unit is not { IsAlive: true })
+        if (Hero is not { IsAlive: true } || SceneObject.IsDoomed)
         {
             return;
         }
 
-        unit.Transform.Position = Transform.Position;
-        SetHidden(unit.SceneObject, false);
-        unit = null;
+        Hero.Transform.Position = Transform.Position;
+        SetHidden(Hero.SceneObject, false);
         DestroyTheBall();
     }
 
@@ -85,14 +91,14 @@ public sealed class HeroBall : Component, IContactHandler, IOverlapHandler
         SceneObject.Destroy();
     }
 
-    public void StopBounciness() => canBounce = false;
+    public void StopBounciness() => CanBounce = false;
 
     public void SpawnParticle(Vector2 point) => bounceFeedback?.Play(point);
 
     public void OnContactBegan(Collision2D collision)
     {
         var other = collision.Other.SceneObject;
-        if (canBounce && other.Tag == MachineLayers.RopeTag)
+        if (CanBounce && other.Tag == MachineLayers.RopeTag)
         {
             other.GetInParents<RopeController>()?.PushDownOnHit();
             HandleRopeCollision(collision);
@@ -102,7 +108,7 @@ public sealed class HeroBall : Component, IContactHandler, IOverlapHandler
         {
             ReleaseTheUnit();
         }
-        else if (canBounce && other.Tag == MachineLayers.WallTag)
+        else if (CanBounce && other.Tag == MachineLayers.WallTag)
         {
             body?.Velocity = Vector2.Zero;
             HandleRopeCollision(collision);
@@ -127,10 +133,10 @@ public sealed class HeroBall : Component, IContactHandler, IOverlapHandler
 
     protected override void OnStart()
     {
-        canBounce = true;
+        CanBounce = true;
         SceneObject.Get<StrandCollider>()?.Filter = StrandFilter;
         SceneObject.Get<CircleCollider>()?.Material = new SurfaceMaterial(frictionValue, bouncinessValue);
-        unit = SpawnRandomHero();
+        Hero = SpawnRandomHero();
     }
 
     protected override void OnFrame()
@@ -177,9 +183,10 @@ public sealed class HeroBall : Component, IContactHandler, IOverlapHandler
             StartRoutine(SquishEffect(normal));
         }
 
-        if (unit is { IsAlive: true } && collision.Other.SceneObject.GetInParents<RopeController>()?.GetRopeSo() is { } kind)
+        if (Hero is { IsAlive: true } && collision.Other.SceneObject.GetInParents<RopeController>()?.GetRopeSo() is { } kind)
         {
-            unit.AddStatModifier(new StatModifier(kind.statType, kind.modifierType, kind.statValue));
+            RopeBounces++;
+            Hero.AddStatModifier(new StatModifier(kind.statType, kind.modifierType, kind.statValue));
             DamageNumberSpawner.Instance?.SpawnUpgradeNumber(collision.Points[0].Position, kind.modifierType, kind.statValue);
         }
     }
