@@ -13,7 +13,7 @@ namespace Twangkeep.Tests.Game.Battle.Waves;
 
 public sealed class WaveTests : MatchTest
 {
-    private readonly WaveController controller = WaveController.Required;
+    private static WaveController Controller => WaveController.Required;
 
     [Fact]
     public void A_wave_repeats_its_mix_every_eight_or_nine_seconds_and_a_loss_ends_it_only_with_the_cycle()
@@ -37,7 +37,7 @@ public sealed class WaveTests : MatchTest
     public void Completion_removes_the_enemies_unpaid_but_not_during_a_countdown()
     {
         Pick();
-        controller.CompleteCurrentWave();
+        Controller.CompleteCurrentWave();
         RunUntil(() => Enemies.Count == 1, 4);
 
         FellCave();
@@ -68,11 +68,11 @@ public sealed class WaveTests : MatchTest
     {
         List<int> countdowns = [];
         EventBus.Subscribe<WaveStartedEvent>(wave => countdowns.Add(wave.WaveNumber));
-        controller.autoStartNextWave = true;
+        Controller.autoStartNextWave = true;
         Use(Wave(("slime", 1)), Wave(("slime", 1)));
 
         Assert.Equal(5.1f, RunUntil(() => Enemies.Count == 1), 0.03f);
-        controller.CompleteCurrentWave();
+        Controller.CompleteCurrentWave();
         Assert.Equal([0, 1], countdowns);
     }
 
@@ -80,17 +80,17 @@ public sealed class WaveTests : MatchTest
     [InlineData(true, 1), InlineData(true, 0), InlineData(false, 0)]
     public void Past_the_last_wave_enemies_come_only_in_loop_mode_and_only_if_the_set_has_any(bool loops, int kinds)
     {
-        controller.loopWaves = loops;
+        Controller.loopWaves = loops;
         Use(Wave([.. Enumerable.Repeat(("slime", 200), kinds)]));
         RunFrames();
-        controller.delayBetweenWaves = 1000;
-        controller.StartNextWave();
-        controller.StartNextWave();
+        Controller.delayBetweenWaves = 1000;
+        Controller.StartNextWave();
+        Controller.StartNextWave();
         RunSeconds(3.1f);
 
         Assert.Equal(2 * kinds, Enemies.Count);
         Assert.Equal(!loops, Infos.Contains("Victory! All waves completed."));
-        controller.CompleteCurrentWave();
+        Controller.CompleteCurrentWave();
     }
 
     [Theory]
@@ -99,12 +99,12 @@ public sealed class WaveTests : MatchTest
     public void A_missing_wave_set_is_reported(int sets, int waves, string error)
     {
         (SaveManager.Instance.CurrentArena, SaveManager.Instance.CurrentArenaLevel) = (1, 2);
-        controller.waveSets[6] = null;
-        controller.waveSets = controller.waveSets[..sets];
+        Controller.waveSets[6] = null;
+        Controller.waveSets = Controller.waveSets[..sets];
         RunFrames();
 
         Assert.Equal([error], TakeErrors());
-        Assert.Equal(waves, controller.TotalWave);
+        Assert.Equal(waves, Controller.TotalWave);
     }
 
     [Fact]
@@ -125,5 +125,5 @@ public sealed class WaveTests : MatchTest
         enemies = [.. entries.Select(entry => new EnemySpawnData { enemyTemplate = GameAssets.Require<Template>(entry.Id), count = entry.Count })],
     };
 
-    private void Use(params List<WaveData> waves) => controller.waveSets = [new WaveSetData { waves = waves }];
+    private static void Use(params List<WaveData> waves) => Controller.waveSets = [new WaveSetData { waves = waves }];
 }
