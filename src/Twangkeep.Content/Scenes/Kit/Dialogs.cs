@@ -29,7 +29,7 @@ public static class Dialogs
             Backdrop().Expose(out Image backdrop),
             Window(
                 "Notice", 840, 544,
-                Text(size: Theme.ButtonText).Stretched(bottom: 152).Expose(out Label text),
+                Text(size: Theme.ButtonText).Stretched(left: 24, right: 24, bottom: 152).Expose(out Label text),
                 TextButton("OK", ButtonKind.Confirm).Anchored(Anchor.Bottom, 320, 128).Expose(out Button ok)))
         .With(new MessagePopup { PanelKey = PanelKeys.Message, background = backdrop, closeButton = ok, messageText = text });
 
@@ -38,7 +38,7 @@ public static class Dialogs
             Backdrop().Expose(out Image backdrop),
             Window(
                 "Confirm", 840, 576,
-                Text(size: Theme.ButtonText).Stretched(bottom: 152).Expose(out Label text),
+                Text(size: Theme.ButtonText).Stretched(left: 24, right: 24, bottom: 152).Expose(out Label text),
                 Row(
                     40,
                     TextButton("No", ButtonKind.Close).Sized(304, 128).Expose(out Button no),

@@ -20,22 +20,24 @@ internal static class Bars
         Box("Header").Stretched(24, 0, 24, Beam).Holding(ProfileBox(), Currencies(), SettingsButton()));
 
     public static SceneObject TabBar(params IEnumerable<SceneObject> tabs) =>
-        Plate("tab-bar").AlongBottom(TabBarHeight).Holding(Row(16, tabs).Stretched(24, Beam + 8, 24, 16));
+        Plate("tab-bar").AlongBottom(TabBarHeight).Holding(Row(16, tabs).Stretched(24, Beam + 8, 24, 8));
 
-    public static SceneObject Tab(string caption, string icon) => Plate("inset")
+    public static SceneObject Tab(string caption, string icon) => Plate("button-blue")
         .Named(caption + " Tab")
         .Sharing()
+        .Expose(out Image plate)
         .Holding(
-            Icon(icon, 112).Expose(out Image image),
-            Text(caption, Theme.BodyText, Theme.Gold).AlongBottom(48, inset: 12).Expose(out Label label))
+            Picture("icons/" + icon).Anchored(Anchor.Center, 112, 112, y: 8).Expose(out Image image),
+            Text(caption, Theme.ButtonText).AlongBottom(48, inset: 28).Expose(out Label label))
         .With(
             Clickable(),
             new BottomBarButton
             {
-                icons = [image],
+                icons = [image, plate],
                 iconTransform = image.RectTransform,
                 text = label,
-                selectedYOffset = 48,
+                deselectedColor = Color.Hex(0x8484a8),
+                selectedYOffset = 64,
                 selectedScale = 1.3f,
             });
 
@@ -44,7 +46,7 @@ internal static class Bars
         .With(Clickable())
         .Expose(out Button edit)
         .Holding(
-            Decor.Portrait(Theme.Blue, 12, out var picture).AlongLeft(128)
+            Decor.Portrait(Theme.Blue, 8, out var picture).AlongLeft(128)
                 .Holding(Picture("icons/pencil").Anchored(Anchor.BottomRight, 56, 56, x: 12, y: -8)),
             Box("Account").Stretched(left: 152).Holding(
                 Text(alignment: Anchor.Left).AlongTop(48, inset: 8).Expose(out Label name),

@@ -32,16 +32,16 @@ internal static class Clips
 
     private static readonly Route Dropping = new(Ease.Linear, (3.8f, -340, -490, 0), (4.3f, -270, -740, 90), (6.2f, 40, -740, 0));
 
-    private static readonly Route SquireMarch = new(Ease.Linear, (0, -60, -745, 0), (1.5f, 190, -745, 0));
-    private static readonly Route PikemanMarch = new(Ease.Linear, (0, -170, -690, 0), (1.75f, 130, -690, 0));
+    private static readonly Route SquireMarch = new(Ease.Linear, (0, -20, -745, 0), (1.5f, 190, -745, 0));
+    private static readonly Route PikemanMarch = new(Ease.Linear, (0, -110, -690, 0), (1.75f, 130, -690, 0));
 
-    public static VideoClip Ropes { get; } = Film(5.2f, new(0, 330), width: 720, PaintRopes);
+    public static VideoClip Ropes { get; } = Film(5.2f, new(0, 340), width: 904, PaintRopes);
 
     public static VideoClip Cannon { get; } = Film(3, new(0, 340), width: 904, PaintCannon);
 
     public static VideoClip Bounces { get; } = Film(6.2f, new(0, -220), width: 1080, PaintBounces);
 
-    public static VideoClip Battle { get; } = Film(5.6f, new(240, -590), width: 600, PaintBattle);
+    public static VideoClip Battle { get; } = Film(5.6f, new(270, -600), width: 540, PaintBattle);
 
     private static VideoClip Film(float duration, Vector2 center, float width, Action<Stage> paint) =>
         new(Stage.Size, duration, (frame, time) =>

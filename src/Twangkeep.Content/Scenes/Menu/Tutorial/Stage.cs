@@ -53,6 +53,12 @@ internal readonly struct Stage(VideoFrame frame, float time, Vector2 center, flo
 
     public void Machine()
     {
+        for (var side = -1; side <= 1; side += 2)
+        {
+            Put("machine/gear-large", new(side * 432, 236), degrees: 40 * time);
+            Put("machine/gear-small", new(side * 432, 116), degrees: 22.5f - 60 * time);
+        }
+
         Put("machine/board");
         for (var cell = 0; cell < 4 * 6; cell++)
         {

@@ -13,10 +13,10 @@ internal static class TutorialDialog
 
     private static readonly (string Title, string Text, VideoClip Clip)[] Lessons =
     [
-        ("Stretch the ropes", "Drag a rope's ends from peg to peg. A rope that is too long turns red and stops working.", Clips.Ropes),
-        ("Tap to fire", "During a wave, tap anywhere to fire the cannon. Every ball carries a hero from your deck.", Clips.Cannon),
-        ("Bounce for power", "Each bounce off a rope makes the hero inside stronger before they drop into battle.", Clips.Bounces),
-        ("Fell the cave", "Heroes fight on their own. Keep your castle standing and smash the cave to win the wave!", Clips.Battle),
+        ("Stretch the ropes", "Drag a rope's ends from peg to peg.\nToo long, and it turns red and fails.", Clips.Ropes),
+        ("Tap to fire", "During a wave, tap to fire the cannon.\nEvery ball holds a hero of your deck.", Clips.Cannon),
+        ("Bounce for power", "Each bounce off a rope strengthens\nthe hero, who then drops into battle.", Clips.Bounces),
+        ("Fell the cave", "Heroes fight on their own. Smash the\nenemy cave before your castle falls!", Clips.Battle),
     ];
 
     public static SceneObject Build()
@@ -26,10 +26,10 @@ internal static class TutorialDialog
             .Holding(Box("Tutorial Panel").Expose(out SceneObject panel).Holding(
                 Backdrop(),
                 Window(
-                    "How to Play", 968, 1608,
+                    "How to Play", 968, 1584,
                     Plate("inset").Anchored(Anchor.Top, Stage.Size.X + 2 * Rim, Stage.Size.Y + 2 * Rim)
                         .Holding(Box("Film").Stretched(Rim).With(new RawImage { Texture = film })),
-                    Text().AlongBottom(240, inset: 152, sides: 16).Expose(out Label text),
+                    Text().AlongBottom(216, inset: 152, sides: 16).Expose(out Label text),
                     Row(
                         40,
                         TextButton("Back", ButtonKind.Plain).Named("Previous Step").Sized(304, 128).Expose(out Button previous),
@@ -51,6 +51,6 @@ internal static class TutorialDialog
     private static TutorialStep Step((string Title, string Text, VideoClip Clip) lesson, int index) => new()
     {
         videoClip = lesson.Clip,
-        tutorialText = $"<size=56><color=#ffcb2e>{index + 1}/{Lessons.Length}  {lesson.Title}</color></size>\n{lesson.Text}",
+        tutorialText = $"<size=64><color=#ffcb2e>{index + 1}. {lesson.Title}</color></size>\n{lesson.Text}",
     };
 }

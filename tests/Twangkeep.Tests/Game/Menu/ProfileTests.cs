@@ -1,0 +1,74 @@
+using Twangkeep.Game.Menu.Leaderboard;
+using Twangkeep.Game.Menu.Profile;
+using Twangkeep.Game.Stats;
+using Twangkeep.Platform;
+using Twangkeep.Platform.Rendering;
+using Twangkeep.Platform.Widgets;
+
+namespace Twangkeep.Tests.Game.Menu;
+
+public sealed class ProfileTests : MenuTest
+{
+    private static ProfileDisplay Profile => The<ProfileDisplay>();
+
+    [Theory]
+    [InlineData("", ""), InlineData("<size=999>Ann", "<size=999>Ann"), InlineData("WWWWWWWWWWWWWWWWWWWW", "WWWWWWWWWWWWWWWW")]
+    public void A_name_is_saved_up_to_sixteen_characters_and_drawn_literally_inside_its_box(string typed, string kept)
+    {
+        Resume(save => save.account.selectedProfilePicture = 3);
+        Tap("Profile");
+        TypeName(typed);
+        Tap("Save");
+        RunSeconds(0.5f);
+
+        Assert.Equal((kept, 3), (OnDisk.account.username, OnDisk.account.selectedProfilePicture));
+        var picture = new DrawList();
+        GameLoop.Draw(picture);
+        var box = Profile.usernameText.RectTransform.ScreenArea;
+        var letters = picture.Quads.ToArray().Where(quad => quad.Sprite is null && box.Contains(quad.Corners.Bounds.Center));
+        Assert.Equal(kept.Length, letters.Count(quad => !quad.Glyph.IsOutline));
+    }
+
+    [Fact]
+    public void Only_saving_keeps_the_last_picture_tapped()
+    {
+        Resume(save => (save.account.username, save.account.level, save.account.experience) = ("Ann", 3, 500));
+        Assert.Equal(("LV. 3", 0.25f), (Profile.levelText.Text, Profile.experienceSlider.Fraction));
+
+        Tap("Profile", "Picture 4");
+        TypeName("Bob");
+        Tap("Close Profile", "Profile", "Save");
+        Assert.Equal(("Ann", 0), (OnDisk.account.username, OnDisk.account.selectedProfilePicture));
+
+        Tap("Profile", "Picture 2", "Picture 5");
+        Assert.Equal("Picture 5", Assert.Single(World.FindAll<ProfilePictureSelectionCard>(), card => card.focusMarker.IsActive).SceneObject.Name);
+        Tap("Save");
+        Assert.Equal((5, UnitDatabase.Required.allUnits[5].icon), (OnDisk.account.selectedProfilePicture, Profile.profilePicture.Sprite));
+    }
+
+    [Theory]
+    [InlineData(1, false, true, "icons/trophy"), InlineData(2, false, true, "icons/gem"), InlineData(3, false, true, "icons/coin")]
+    [InlineData(0, false, true, null), InlineData(4, false, false, null), InlineData(1, true, false, null)]
+    public void A_leaderboard_row_gives_medals_to_the_first_three_other_players(int rank, bool isPlayer, bool hasMedal, string? medal)
+    {
+        var row = new LeaderboardEntryCard
+        {
+            rankText = new Label(),
+            profileIcon = new Image(),
+            playerNameText = new Label(),
+            trophyText = new Label(),
+            backgroundImage = new Image(),
+            medalIcon = Widget.Box("Medal").Add(new Image()),
+            goldMedalIcon = Sprite.Named("icons/trophy"),
+            silverMedalIcon = Sprite.Named("icons/gem"),
+            bronzeMedalIcon = Sprite.Named("icons/coin"),
+        };
+
+        row.SetupEntry(new LeaderboardPlayerEntry { playerName = "Ann", profilePicture = 1, trophies = 1200, rank = rank }, isPlayer);
+
+        Assert.Equal(($"{rank}", "Ann", "1200"), (row.rankText.Text, row.playerNameText.Text, row.trophyText.Text));
+        Assert.Equal(UnitDatabase.Required.allUnits[1].icon, row.profileIcon.Sprite);
+        Assert.Equal(isPlayer ? new Color(1, 0.78f, 0.3f) : new Color(0.4f, 0.4f, 1), row.backgroundImage.Color);
+        Assert.Equal((hasMedal, medal), (row.medalIcon.SceneObject.IsActiveSelf, row.medalIcon.Sprite?.Name));
+    }
+}
