@@ -10,7 +10,7 @@ public static class Effects
     private const float DustRate = 16;
     private const float TrailRate = 45;
 
-    private static readonly Color HurtTint = Color.Hex(0xff5a5a);
+    private static readonly Color HurtTint = Color.Hex(0xff9488);
     private static readonly Color ShakenTint = Color.Hex(0xffb4a4);
     private static readonly Vector2 Chest = new(0, 0.2f);
     private static readonly Vector2 CastleHeart = new(0, 0.4f);

@@ -16,14 +16,17 @@ internal static class Fighter
     private const float BellyHeight = 0.35f;
     private const float BarClearance = 0.25f;
     private const float WidthOfPlainShadow = 55;
+    private const float ShadowGrowth = 0.7f;
 
     /// <summary>Off the screen, the lane and every trigger, for a hero that is still inside its ball.</summary>
     private static readonly Vector2 WaitingPlace = new(0, 40);
 
     public static SceneObject Build(Rig rig, FightingStyle style)
     {
-        var side = rig.Side;
-        var fighter = new SceneObject(rig.Id) { Layer = side.FighterLayer }.At(WaitingPlace).Scaled(side.Facing * side.Scale, side.Scale);
+        var (side, foe) = (rig.Side, rig.Side.Opponent);
+        var fighter = new SceneObject(rig.Id) { Layer = side.FighterLayer }
+            .At(WaitingPlace)
+            .Scaled(side.Facing * side.Scale, side.Scale);
         var (hit, death, bar) = (Effects.FighterHit(), Effects.FighterDeath(), Bar(rig));
         fighter.With(
             new Unit
@@ -35,7 +38,7 @@ internal static class Fighter
             },
             new Health { damageFeedback = hit, deathFeedback = death, healthBar = bar },
             new PathMovement { moveDirection = new Vector2(side.Facing, 0) },
-            new CircularTargeting2D { radius = style.Reach, targetLayer = side.Opponent.FighterLayer, castleLayer = side.Opponent.CastleLayer },
+            new CircularTargeting2D { radius = style.Reach, targetLayer = foe.FighterLayer, castleLayer = foe.CastleLayer },
             Lane.Across(width: rig.Measures.Width * side.Scale / Screen.PixelsPerUnit),
             new SortingGroup(),
             new SpriteSorter(),
@@ -51,15 +54,17 @@ internal static class Fighter
         return fighter.Holding(Shadow(rig, fighter.Transform), rig.Model.SceneObject.At(0, -BellyHeight / side.Scale));
     }
 
-    /// <summary>A boss is twice as high but has its bar's offset tripled; with half the height in the anchor, that fits too.</summary>
+    /// <summary>A boss is twice as high but has its bar's offset tripled; half the height in the anchor makes that fit.</summary>
     private static HealthBar Bar(Rig rig)
     {
         var top = rig.Measures.Height * rig.Side.Scale / Screen.PixelsPerUnit - BellyHeight;
         return new HealthBar { Anchor = new(0, top / 2 + BarClearance), Offset = new(0, top / 2), Color = rig.Side.BarColor };
     }
 
-    private static SceneObject Shadow(Rig rig, Transform fighter) =>
-        new SceneObject("Shadow").At(0, -BellyHeight / rig.Side.Scale).Scaled(MathF.Pow(rig.Measures.Width / WidthOfPlainShadow, 0.75f)).With(
+    private static SceneObject Shadow(Rig rig, Transform fighter) => new SceneObject("Shadow")
+        .At(0, -BellyHeight / rig.Side.Scale)
+        .Scaled(float.Lerp(1, rig.Measures.Width / WidthOfPlainShadow, ShadowGrowth))
+        .With(
             new SpriteRenderer { Sprite = Sprite.Named("fighters/shadow") },
             new FollowTarget { Target = fighter, Offset = new Vector2(0, -BellyHeight) });
 }

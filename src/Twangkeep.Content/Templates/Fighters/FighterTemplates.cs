@@ -44,9 +44,11 @@ public static class FighterTemplates
             { Neck = new(1, 44), Hips = 19, Grip = new(50, 26), Tip = new(0, 34), BackHand = new(-18, 26) }),
         Enemy("skeleton", Shoot(reach: 3.2f, "bone-arrow"), new(height: 121, width: 65)
             { Neck = new(1, 58), Hips = 26, Grip = new(55, 43), Tip = new(12, 0), BackHand = new(-22, 33) }),
-        Enemy("shaman", Cast(reach: 2.6f, new Spell("venom-orb", Color.Hex(0x9cf52e), blastRadius: 0.5f)), new(height: 120, width: 53)
+        Enemy("shaman", Cast(reach: 2.6f, new Spell("venom-orb", Color.Hex(0x9cf52e), blastRadius: 0.5f)),
+            new(height: 120, width: 53)
             { Neck = new(2, 44), Hips = 19, Grip = new(48, 28), Tip = new(0, 66), BackHand = new(-21, 25) }),
-        Enemy("warlock", Cast(reach: 3, new Spell("void-orb", Color.Hex(0xd63cff), blastRadius: 0.9f)), new(height: 145, width: 91)
+        Enemy("warlock", Cast(reach: 3, new Spell("void-orb", Color.Hex(0xd63cff), blastRadius: 0.9f)),
+            new(height: 145, width: 91)
             { Neck = new(2, 68), Hips = 28, Grip = new(54, 42), Tip = new(0, 76), BackHand = new(-27, 38) }),
     ];
 

@@ -18,17 +18,18 @@ internal static class FightingStyles
         var limbs = rig.BuildFigure();
 
         // A negative scale turns the slash round for a fighter that faces left.
-        var slash = new ParticleEffect { Burst = Bursts.Slash, Offset = new(reach / rig.Side.Scale, 0.25f), Scale = rig.Side.Facing };
+        var side = rig.Side;
+        var slash = new ParticleEffect { Burst = Bursts.Slash, Offset = new(reach / side.Scale, 0.25f), Scale = side.Facing };
         var animation = new MeleeSwingAnimation
         {
             modelTransform = rig.Model,
             weaponTransform = limbs.Weapon,
-            windupRotation = 30,
-            swingRotation = -85,
+            windupRotation = 14,
+            swingRotation = -78,
             leanForward = -10,
-            windupPosition = new(0.02f, 0.2f),
-            swingPosition = new(0.1f, 0.12f),
-            followThroughPosition = new(0.06f, 0.06f),
+            windupPosition = new(0.05f, 0.26f),
+            swingPosition = new(0.02f, 0.14f),
+            followThroughPosition = new(0, 0.08f),
             swingImpactShake = 0.03f,
             swingEffect = slash,
             swingSound = SwingSound,
@@ -46,8 +47,10 @@ internal static class FightingStyles
             spearTransform = limbs.Weapon,
             rotationForAttack = -80,
             leanForward = -8,
-            windupDistance = -0.06f,
-            thrustDistance = 0.2f,
+            windupDistance = -0.13f,
+            thrustDistance = 0.09f,
+            thrustStretchX = 1.08f,
+            stabSound = SwingSound,
         };
         return [limbs.Walk, animation, new MeleeAttack { attackAnimation = animation }];
     });
@@ -81,10 +84,10 @@ internal static class FightingStyles
                 modelTransform = rig.Model,
                 weaponTransform = limbs.Weapon,
                 leftHandTransform = limbs.BackHand,
-                recoilDirection = new(-1, 0.6f),
-                recoilDistance = 0.14f,
+                recoilDirection = new(0.7f, 1),
+                recoilDistance = 0.2f,
             };
-            return [limbs.Walk, animation, new RangedAttack { attackAnimation = animation, projectileTemplate = shot, firePoint = limbs.Tip }];
+            return Ranged(limbs, animation, shot);
         });
     }
 
@@ -104,6 +107,13 @@ internal static class FightingStyles
             handRaiseHeight = 0.15f,
         };
         var shot = ShotTemplates.Orb(spell, rig.Side.Opponent.Layers);
-        return [limbs.Walk, animation, new RangedAttack { attackAnimation = animation, projectileTemplate = shot, firePoint = limbs.Tip }];
+        return Ranged(limbs, animation, shot);
     });
+
+    private static Component[] Ranged(Limbs limbs, BaseHeroAnimation animation, Template shot) =>
+    [
+        limbs.Walk,
+        animation,
+        new RangedAttack { attackAnimation = animation, projectileTemplate = shot, firePoint = limbs.Tip },
+    ];
 }

@@ -10,7 +10,7 @@ using Twangkeep.Platform.Widgets;
 
 namespace Twangkeep.Content.Templates.Fighters;
 
-/// <summary>What a scene needs for fighters to fight in it. The pieces stand at their own height; only their x may change.</summary>
+/// <summary>What a scene needs for fighters to fight in it. The pieces bring their own y; only their x may change.</summary>
 public static class Lane
 {
     public const float CastleGround = -9;
@@ -42,10 +42,11 @@ public static class Lane
     public static SceneObject DamageNumbers(int canvasOrder)
     {
         var overlay = Pieces.Overlay("Damage Numbers", canvasOrder);
-        return overlay.With(new DamageNumberSpawner { canvas = overlay.Require<Canvas>(), numberTemplate = new(Number) });
+        return overlay.With(
+            new DamageNumberSpawner { canvas = overlay.Require<Canvas>(), numberTemplate = new(Number), heightOffset = 0.9f });
     }
 
-    /// <summary>A collider that spans the lane's depth from anywhere on it, so that only distance along the lane counts.</summary>
+    /// <summary>A collider that spans the lane's depth from anywhere on it, so that only distance along it counts.</summary>
     internal static BoxCollider Across(float width) => new() { Size = new Vector2(width, ColliderHeight), IsTrigger = true };
 
     private static SceneObject Stronghold(string name, string picture, Side side, float health)
@@ -63,13 +64,14 @@ public static class Lane
                 hit,
                 fall,
                 bar)
-            .Holding(new SceneObject("Picture").At(0, -CastleHeartHeight).With(new SpriteRenderer { Sprite = sprite, SortingOrder = CastleOrder }));
+            .Holding(new SceneObject("Picture").At(0, -CastleHeartHeight).With(
+                new SpriteRenderer { Sprite = sprite, SortingOrder = CastleOrder }));
     }
 
-    private static SceneObject End(Side side) =>
-        new SceneObject("Lane End").At(-side.Facing * EndX, Middle).With(Across(width: 0.5f), new DeathCollider { isPlayer = side.IsPlayer });
+    private static SceneObject End(Side side) => new SceneObject("Lane End").At(-side.Facing * EndX, Middle).With(
+        Across(width: 0.5f), new DeathCollider { isPlayer = side.IsPlayer });
 
     private static SceneObject Number() => Widget.Box("Number").Sized(400, 100).With(
         new Label { Wraps = false, ShrinksToFit = false },
-        new DamageNumber { scaleOverLifetime = NumberPop, fadeOutCurve = NumberFade, baseLifetime = 0.8f });
+        new DamageNumber { scaleOverLifetime = NumberPop, fadeOutCurve = NumberFade });
 }

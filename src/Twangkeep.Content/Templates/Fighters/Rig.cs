@@ -45,7 +45,7 @@ internal sealed class Rig(string id, Side side, Measures measures)
         hopper.SetParent(Model);
         Part(hopper, "body", Vector2.Zero).SceneObject
             .Add(new SlimeAnimator { squashStrength = 0.06f, stretchStrength = 0.05f, animationSpeed = 5 });
-        return new SlimeWalkAnimation { modelTransform = hopper, hopHeight = 0.25f, hopDuration = 0.5f, hopScaleX = 0.9f, hopScaleY = 1.12f };
+        return new SlimeWalkAnimation { modelTransform = hopper, hopDuration = 0.5f, hopScaleX = 0.9f, hopScaleY = 1.12f };
     }
 
     private Transform Part(Transform parent, string picture, Vector2 pixels)

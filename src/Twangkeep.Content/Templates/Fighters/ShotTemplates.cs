@@ -34,7 +34,7 @@ internal static class ShotTemplates
 
     public static Template Orb(Spell spell, LayerMask victims) => new(spell.Orb, () => Shot(spell.Orb, CastSound).With(
         new MagicProjectile { speed = 6, blastRadius = spell.BlastRadius, targetLayers = victims, impactEffect = spell.Blast },
-        new MagicProjectileAnimation { moveSpeed = 7, spawnScale = Scale, spawnDuration = GameLoop.FrameTime, useTrailEffect = false },
+        new MagicProjectileAnimation { moveSpeed = 7, spawnScale = Scale, spawnDuration = GameLoop.FrameTime },
         Effects.ShotTrail(spell.Wake, SortingOrder - 1)));
 
     private static SceneObject Shot(string picture, AudioSource sound) => new SceneObject(picture).With(

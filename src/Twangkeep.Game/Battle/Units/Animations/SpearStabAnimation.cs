@@ -1,3 +1,4 @@
+using Twangkeep.Platform.Audio;
 using Twangkeep.Platform.Tweens;
 
 namespace Twangkeep.Game.Battle.Units.Animations;
@@ -27,6 +28,7 @@ public sealed class SpearStabAnimation : BaseHeroAnimation
     public float anticipationStretchY = 1.1f;
     public float anticipationSquashX = 0.9f;
     public float thrustStretchX = 1.15f;
+    public AudioSource? stabSound;
 
     private RestPose spear;
 
@@ -54,7 +56,7 @@ public sealed class SpearStabAnimation : BaseHeroAnimation
                 modelTransform.TurnTo(leanForward, thrust).Eased(Ease.OutCubic),
                 Body.Stretch(new(thrustStretchX, 1), thrust, Ease.OutCubic),
                 spear.Shift(thrustDirection * new Vector2(facing, 1) * thrustDistance, thrust, Ease.OutCubic))
-            .ThenCall(ExecuteAttack)
+            .ThenCall(Impact)
             .ThenWait(hold)
             .Join(spearTransform?.Shake(hold, HoldShake, HoldVibrato, ShakeRandomness, fadeOut: false))
             .Then(
@@ -74,5 +76,11 @@ public sealed class SpearStabAnimation : BaseHeroAnimation
     {
         base.OnCreate();
         spear = new RestPose(spearTransform);
+    }
+
+    private void Impact()
+    {
+        ExecuteAttack();
+        stabSound?.Play();
     }
 }

@@ -47,7 +47,9 @@ public sealed class DamageNumber : Component
     public void Show(float amount, bool isHeal, bool isCritical)
     {
         var color = isHeal ? healColor : isCritical ? criticalColor : damageColor;
-        var text = amount >= ShortFormFrom ? NumberFormatter.FormatNumber(amount, 1) : amount.ToString(CultureInfo.InvariantCulture);
+        var text = amount >= ShortFormFrom
+            ? NumberFormatter.FormatNumber(amount, 1)
+            : amount.ToString(CultureInfo.InvariantCulture);
         if (isCritical)
         {
             Launch(CriticalIcon + text, color, CriticalFontSize, baseLifetime * CriticalLifetimeFactor);

@@ -20,7 +20,8 @@ public sealed class StatusEffect
         Duration = config.baseDuration;
         foreach (var entry in config.statModifiers)
         {
-            var modifier = new StatModifier(entry.stat, entry.type, entry.value, entry.isTemporary ? Duration : StatModifier.Permanent);
+            var duration = entry.isTemporary ? Duration : StatModifier.Permanent;
+            var modifier = new StatModifier(entry.stat, entry.type, entry.value, duration);
             target.AddStatModifier(modifier);
             appliedModifiers.Add(modifier);
         }

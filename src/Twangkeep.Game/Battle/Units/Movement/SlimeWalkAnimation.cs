@@ -54,7 +54,9 @@ public sealed class SlimeWalkAnimation : Component
     private Wait HalfHop(float height, Vector2 stretch, Ease ease)
     {
         var duration = hopDuration / 2;
-        halfHop = new Sequence().Then(Body.MoveYTo(rest.Position.Y + height, duration).Eased(ease), rest.Stretch(stretch, duration));
+        halfHop = new Sequence().Then(
+            Body.MoveYTo(rest.Position.Y + height, duration).Eased(ease),
+            rest.Stretch(stretch, duration));
         return Wait.For(halfHop);
     }
 

@@ -44,8 +44,11 @@ public sealed class WalkAnimation : Component
         handLeft.RestorePlacement();
     }
 
-    protected override void OnCreate() =>
-        (head, torso, handRight, handLeft) = (new(headTransform), new(torsoTransform), new(handRightTransform), new(handLeftTransform));
+    protected override void OnCreate()
+    {
+        (head, torso) = (new(headTransform), new(torsoTransform));
+        (handRight, handLeft) = (new(handRightTransform), new(handLeftTransform));
+    }
 
     protected override void OnFrame()
     {

@@ -108,7 +108,8 @@ public sealed class MagicProjectileAnimation : Component
 
     private void TurnToTarget()
     {
-        if (rotateTowardsTarget && (targetPos - Transform.Position).NormalizedOrZero() is var direction && direction != Vector2.Zero)
+        var direction = (targetPos - Transform.Position).NormalizedOrZero();
+        if (rotateTowardsTarget && direction != Vector2.Zero)
         {
             Transform.Rotation = direction.Angle();
         }

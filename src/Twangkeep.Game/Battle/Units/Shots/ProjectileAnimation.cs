@@ -58,7 +58,8 @@ public sealed class ProjectileAnimation : Component
 
         elapsedTime += Clock.DeltaTime;
         var progress = ShotMotion.Progress(elapsedTime, flightTime);
-        Transform.Position = Vector2.Lerp(startPos, targetPos, progress) + new Vector2(0, arcCurve.Evaluate(progress) * arcHeight);
+        var lift = arcCurve.Evaluate(progress) * arcHeight;
+        Transform.Position = Vector2.Lerp(startPos, targetPos, progress) + new Vector2(0, lift);
         Transform.Rotation = (startPos - targetPos).Angle();
         if (progress >= 1)
         {

@@ -13,5 +13,6 @@ internal static class ShotMotion
     }
 
     /// <summary>The share of the flight that is done. A flight that takes no time is over at once.</summary>
-    public static float Progress(float elapsedTime, float flightTime) => flightTime > 0 ? Scalar.Clamp01(elapsedTime / flightTime) : 1;
+    public static float Progress(float elapsedTime, float flightTime) =>
+        flightTime > 0 ? Scalar.Clamp01(elapsedTime / flightTime) : 1;
 }
