@@ -10,6 +10,9 @@ public static class Prices
     {
         var isAffordable = SaveManager.Instance.GameData.currency.coins >= price;
         (label.Text, label.Color) = ($"{price}", isAffordable ? Color.White : Color.Red);
+
+        // Red digits would drown in the usual dark outline.
+        label.OutlineColor = isAffordable ? Label.DefaultOutlineColor : Color.White;
         return isAffordable;
     }
 }

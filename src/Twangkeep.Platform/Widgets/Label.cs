@@ -10,6 +10,8 @@ public sealed class Label : Visual
 {
     private readonly TextBlock block = new();
 
+    public static Color DefaultOutlineColor => TextStyle.DefaultOutline;
+
     public string Text { get; set => Change(ref field, value); } = "";
 
     /// <summary>The size in pixels when the text fits.</summary>

@@ -63,8 +63,8 @@ internal static class Bars
 
     private static SceneObject Currencies() => Box("Currencies")
         .Holding(
-            Counter("coin").Anchored(Anchor.Right, 208, 64, x: -352).Expose(out Label coins),
-            Counter("gem").Anchored(Anchor.Right, 192, 64, x: -120).Expose(out Label gems))
+            Counter("coin", "").Anchored(Anchor.Right, 208, 64, x: -352).Expose(out Label coins),
+            Counter("gem", "").Anchored(Anchor.Right, 192, 64, x: -120).Expose(out Label gems))
         .With(new MainMenuResourcesDisplay { coinsText = coins, gemsText = gems });
 
     private static SceneObject SettingsButton() =>

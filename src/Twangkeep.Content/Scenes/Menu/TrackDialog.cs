@@ -58,11 +58,11 @@ internal static class TrackDialog
             iconBG = disc,
             iconBGBorder = border,
             lightEffect = light.RectTransform,
-            purchasedColor = Color.Hex(0x2f7d5c),
-            purchasedColorDarker = Color.Hex(0x1b4c3c),
-            currentColor = Color.Hex(0x6a44c4),
-            currentColorDarker = Color.Hex(0x38216f),
-            nextColor = Color.Hex(0x454e8f),
+            purchasedColor = Color.Hex(0x245a4e),
+            purchasedColorDarker = Color.Hex(0x15382f),
+            currentColor = Color.Hex(0x56339f),
+            currentColorDarker = Color.Hex(0x2f1b5e),
+            nextColor = Color.Hex(0x3c447f),
             nextColorDarker = Theme.Night,
         });
 }

@@ -23,7 +23,7 @@ internal static class TutorialDialog
     {
         var film = new RenderTexture();
         return Box("Tutorial")
-            .Holding(Box("Tutorial Panel").Expose(out SceneObject panel).Holding(
+            .Holding(Box("Tutorial Panel").Inactive().Expose(out SceneObject panel).Holding(
                 Backdrop(),
                 Window(
                     "How to Play", 968, 1584,
