@@ -54,14 +54,17 @@ internal static class Hud
 
     private static SceneObject Hearts()
     {
-        var row = Box("Hearts").Anchored(Anchor.BottomLeft, 480, 48, x: 24, y: 24).With(new RowLayout { Alignment = Anchor.Left });
-        return row.With(new BaseHealthBar { heartTemplate = new("Heart", () => Icon("heart", 48)), heartContainer = row.Transform });
+        var row = Plate("pill").Anchored(Anchor.BottomLeft, 480, 72, x: 16, y: 16)
+            .With(new RowLayout { Alignment = Anchor.Left, Padding = new Borders(20, 0, 20, 0) });
+        return row.With(new BaseHealthBar { heartTemplate = new("Heart", () => Icon("heart", 44)), heartContainer = row.Transform });
     }
 
     private static SceneObject EarnedPerks(out List<Image> icons)
     {
         icons = [.. Enumerable.Range(0, PerkSlots).Select(_ => new Image { KeepsAspect = true, Enabled = false })];
-        var slots = icons.Select(icon => Plate("circle", Theme.Night.WithAlpha(0.55f)).Sized(72, 72).Holding(Box("Perk").Stretched(4).With(icon)));
-        return Row(8, slots).Anchored(Anchor.BottomRight, PerkSlots * 80 - 8, 72, x: -24, y: 16);
+        var slots = icons.Select(icon => Box("Slot").Sized(64, 64).Holding(
+            Plate("circle", Theme.Locked.WithAlpha(0.35f)).Sized(40, 40),
+            Box("Perk").With(icon)));
+        return Plate("pill").Anchored(Anchor.BottomRight, 296, 72, x: -16, y: 16).Holding(Row(0, slots));
     }
 }

@@ -14,8 +14,8 @@ internal static class Notices
     private const float WarningSeconds = 3;
 
     public static SceneObject TapToFire() => Box("Tap Notice")
-        .Anchored(Anchor.Center, 320, 64, x: 208, y: -440)
-        .Holding(Row(8, Icon("tap", 56).With(new UIScalePulsator { scaleAmount = 1.2f, speed = 2 }), Phrase("Tap to fire", 36)))
+        .Anchored(Anchor.Center, 320, 64, y: -244)
+        .Holding(Row(8, Icon("tap", 48).With(new UIScalePulsator { scaleAmount = 1.2f, speed = 2 }), Phrase("Tap to fire", Theme.SmallText)))
         .With(new ClickPopup { PanelKey = PanelKeys.TapNotice });
 
     public static SceneObject LowHealth() => Box("Low Health")

@@ -17,7 +17,7 @@ internal static class PerkDialogs
     public static SceneObject Ropes() => Box("Rope Choice")
         .Holding(
             Dialogs.Backdrop(),
-            Choice("Pick a Rope", "Every bounce off it strengthens the hero.", RopeCard, out List<PerkHandler> cards,
+            Choice("Pick a Rope", "Tap a rope, then add it to your machine.", RopeCard, out List<PerkHandler> cards,
                 TextButton("Select", ButtonKind.Confirm).Expose(out Button select)))
         .With(new PerkUIManager { PanelKey = PanelKeys.RopePerks, selectButton = select, perkHandlerList = cards });
 
