@@ -35,6 +35,7 @@ internal static class Program
     {
         "match" => MatchCommand.Run(
             options.Number("arena", 1, 1, 7), options.Number("level", 1, 1, 4), options.Number("seed", 1), options.Choice("player", Skill.Skilled)),
+        "campaign" => CampaignCommand.Run(options.Number("seed", 1), Console.Out),
         "waves" => WavesCommand.Run(options.Text("out", WavesCommand.ShippedFolder)),
         _ => throw new UsageException(command is null ? "No command given." : $"There is no command '{command}'."),
     };

@@ -1,6 +1,7 @@
 using Twangkeep.Platform;
 using Twangkeep.Platform.Input;
 using Twangkeep.Platform.Widgets;
+using Twangkeep.Platform.Widgets.Scrolling;
 
 namespace Twangkeep.Playtest.Players;
 
@@ -10,6 +11,7 @@ public sealed class Hand(Action? runFrame = null)
 {
     private const float DragSeconds = 0.5f;
     private const float PatienceSeconds = 10;
+    private const float NotchSeconds = 0.25f;
 
     public event Action? FramePassed;
 
@@ -61,6 +63,25 @@ public sealed class Hand(Action? runFrame = null)
         InputQueue.MovePointer(to);
         Wait(DragSeconds);
         Release();
+    }
+
+    /// <summary>Turns the wheel over a list until the middle of the item is in view.</summary>
+    public void ScrollTo(ScrollView list, Component item)
+    {
+        var view = list.RectTransform.ScreenArea;
+        InputQueue.MovePointer(view.Center);
+        WaitUntil(() =>
+        {
+            var spot = item.SceneObject.RectTransform.ScreenArea.Center;
+            if (view.Contains(spot))
+            {
+                return true;
+            }
+
+            InputQueue.TurnWheel(MathF.Sign(spot.Y - view.Center.Y));
+            Wait(NotchSeconds);
+            return false;
+        });
     }
 
     private void Press(Vector2 screenPoint)
