@@ -67,6 +67,29 @@ click() {
   xdotool click 1
 }
 
+drag() {
+  move_pointer "$1" "$2"
+  xdotool mousedown 1 sleep 0.2
+  move_pointer "$3" "$4"
+  xdotool sleep 0.5 mouseup 1
+}
+
+# click_until_logged TEXT X Y [X Y]...: for what is on the screen only after a while.
+click_until_logged() { await "clicks to make the log say '$1'" click_and_look "$@"; }
+
+click_and_look() {
+  local text=$1
+  shift
+  while (($#)); do
+    click "$1" "$2"
+    shift 2
+  done
+  sleep 0.3
+  grep -qF -- "$text" "$log_file"
+}
+
+has_logged_twice() { (($(grep -cF -- "$1" "$log_file") == 2)); }
+
 has_ended() { ! kill -0 "$game"; }
 
 # Closes the window as its button would. The game must exit with 0 and have logged no error.

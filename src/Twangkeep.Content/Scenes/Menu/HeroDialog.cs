@@ -15,7 +15,7 @@ internal static class HeroDialog
         .Holding(
             Backdrop().Expose(out Image backdrop),
             Window(
-                "", 936, 1360,
+                "", 936, 1392,
                 Box("Introduction").AlongTop(320, sides: 8).Holding(
                     Decor.Portrait(Theme.Blue, 24, out var portrait).AlongLeft(304),
                     Box("Words").Stretched(left: 344).Holding(
@@ -27,7 +27,7 @@ internal static class HeroDialog
                     StatLine("Attack Speed", "attack-speed", out var attackSpeed),
                     StatLine("Critical Chance", "crit-chance", out var critChance),
                     StatLine("Health", "health", out var health),
-                    StatLine("Move Speed", "move-speed", out var moveSpeed)).Stretched(8, 336, 8, 192),
+                    StatLine("Move Speed", "move-speed", out var moveSpeed)).Stretched(8, 344, 8, 208),
                 Row(
                     32,
                     EquipButton().Expose(out Button equip),
