@@ -5,7 +5,7 @@ namespace Twangkeep.Game.Menu;
 
 public static class Prices
 {
-    /// <summary>Puts the price into the label, in red when the player's coins fall short, and tells whether they suffice.</summary>
+    /// <summary>Shows the price, in red when the player's coins fall short, and tells whether they suffice.</summary>
     public static bool ShowInCoins(Label label, int price)
     {
         var isAffordable = SaveManager.Instance.GameData.currency.coins >= price;

@@ -13,16 +13,21 @@ public static class Dialogs
     public static SceneObject Backdrop() =>
         Box("Backdrop").With(new Image { Sprite = Sprite.White, Color = Theme.Dimmer }, new Button { Sinks = false });
 
-    /// <summary>A panel in the middle of the screen under a title ribbon. Its content lies inside the frame, below the ribbon.</summary>
-    public static SceneObject Window(string title, float width, float height, params IEnumerable<SceneObject> content) => Box("Window")
-        .Sized(width, height)
-        .With(new Image { Sprite = Sprite.Named("ui/panel"), TakesPointer = true })
-        .Holding(Ribbon(title).Anchored(Anchor.Top, MathF.Min(width - 200, 720), 136, y: 48), Box("Content").Stretched(56, 112, 56, 64).Holding(content));
+    /// <summary>A panel in the middle of the screen. Its content lies inside the frame, below a title ribbon.</summary>
+    public static SceneObject Window(string title, float width, float height, params IEnumerable<SceneObject> content) =>
+        Box("Window")
+            .Sized(width, height)
+            .With(new Image { Sprite = Sprite.Named("ui/panel"), TakesPointer = true })
+            .Holding(
+                Ribbon(title).Anchored(Anchor.Top, MathF.Min(width - 200, 720), 136, y: 48),
+                Box("Content").Stretched(56, 112, 56, 64).Holding(content));
 
-    public static SceneObject Ribbon(string title) => Plate("ribbon").Holding(Text(title, Theme.TitleText).Stretched(76, 16, 76, 48));
+    public static SceneObject Ribbon(string title) =>
+        Plate("ribbon").Holding(Text(title, Theme.TitleText).Stretched(76, 16, 76, 48));
 
     /// <summary>For a window to hold, over its upper right corner.</summary>
-    public static SceneObject CloseButton() => IconButton("close", ButtonKind.Close, 48).Anchored(Anchor.TopRight, 96, 96, x: 16, y: 24);
+    public static SceneObject CloseButton() =>
+        IconButton("close", ButtonKind.Close, 48).Anchored(Anchor.TopRight, 96, 96, x: 16, y: 24);
 
     public static SceneObject Message() => Box("Message")
         .Holding(

@@ -27,8 +27,9 @@ public static class Pieces
 
     public static SceneObject Icon(string name, float size) => Picture("icons/" + name).Sized(size, size);
 
-    public static SceneObject Text(string text = "", float size = Theme.BodyText, Color? color = null, Anchor? alignment = null) =>
-        Box("Text").With(new Label { Text = text, FontSize = size, Color = color ?? Color.White, Alignment = alignment ?? Anchor.Center });
+    public static SceneObject Text(
+        string text = "", float size = Theme.BodyText, Color? color = null, Anchor? alignment = null) => Box("Text").With(
+        new Label { Text = text, FontSize = size, Color = color ?? Color.White, Alignment = alignment ?? Anchor.Center });
 
     /// <summary>One line that is as wide as its text, for a row.</summary>
     public static SceneObject Phrase(string text = "", float size = Theme.BodyText) =>
@@ -53,7 +54,13 @@ public static class Pieces
     {
         var items = Box("Items").With(layout);
         view = new ScrollView { Content = items.RectTransform };
-        var bar = new ScrollBar { View = view, Sprite = Sprite.Named("ui/plate"), HandleColor = Theme.Gold, Padding = new(16, 0, 20, 0) };
+        var bar = new ScrollBar
+        {
+            View = view,
+            Sprite = Sprite.Named("ui/plate"),
+            HandleColor = Theme.Gold,
+            Padding = new(16, 0, 20, 0),
+        };
         return Plate("inset").Holding(
             Box("List").Stretched(top: 8, bottom: 8).With(view).Holding(items),
             Box("Scroll Bar").AlongRight(56, ends: 24).With(bar));
@@ -72,7 +79,8 @@ public static class Pieces
     public static SceneObject TextButton(string caption, ButtonKind kind, float size = Theme.ButtonText) =>
         PushButton(caption, kind, Text(caption, size).Sharing());
 
-    public static SceneObject IconButton(string icon, ButtonKind kind, float iconSize = 56) => PushButton(icon, kind, Icon(icon, iconSize));
+    public static SceneObject IconButton(string icon, ButtonKind kind, float iconSize = 56) =>
+        PushButton(icon, kind, Icon(icon, iconSize));
 
     private static void PlayClick() => SoundManager.Play(SoundBank.Button, SoundTrack.UI);
 

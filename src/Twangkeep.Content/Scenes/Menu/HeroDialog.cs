@@ -19,7 +19,8 @@ internal static class HeroDialog
                 Box("Introduction").AlongTop(320, sides: 8).Holding(
                     Decor.Portrait(Theme.Blue, 24, out var portrait).AlongLeft(304),
                     Box("Words").Stretched(left: 344).Holding(
-                        Text(size: Theme.HugeText, color: Theme.Gold, alignment: Anchor.Left).AlongTop(80, inset: 32).Expose(out Label level),
+                        Text(size: Theme.HugeText, color: Theme.Gold, alignment: Anchor.Left)
+                            .AlongTop(80, inset: 32).Expose(out Label level),
                         Text(alignment: Anchor.TopLeft).Stretched(top: 136).Expose(out Label description))),
                 Column(
                     12,

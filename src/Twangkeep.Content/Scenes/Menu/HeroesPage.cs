@@ -31,7 +31,12 @@ internal static class HeroesPage
         });
 
     private static SceneObject Deck() => Dialogs.Window("", 1032, 464, Row(40).Expose(out SceneObject slots))
-        .With(new DeckDisplay { deckContainer = slots.Transform, deckCardTemplate = new(DeckSlot), maxDeckSize = DeckData.FullSize });
+        .With(new DeckDisplay
+        {
+            deckContainer = slots.Transform,
+            deckCardTemplate = new(DeckSlot),
+            maxDeckSize = DeckData.FullSize,
+        });
 
     private static SceneObject DeckSlot() => Box("Deck Slot")
         .Sized(256, 272)
@@ -48,7 +53,7 @@ internal static class HeroesPage
             Picture().AlongTop(200, inset: 20, sides: 16).Expose(out Image hero),
             Plate("card", Theme.Night.WithAlpha(0.55f)).Expose(out SceneObject veil),
             Text(size: 36).AlongBottom(48, inset: 84, sides: 12).Expose(out Label name),
-            Badge(Phrase("LV.", Theme.SmallText), Phrase(size: Theme.BodyText).Expose(out Label level)).Expose(out SceneObject badge),
+            Badge(Phrase("LV.", Theme.SmallText), Phrase().Expose(out Label level)).Expose(out SceneObject badge),
             Badge(Icon("lock", 48), Phrase("Locked", Theme.SmallText)).Expose(out SceneObject padlock))
         .With(
             new Button(),

@@ -22,8 +22,9 @@ internal static class ProfileDialog
                 Caption("Name").Anchored(Anchor.TopRight, 552, 48, y: -24),
                 NameField().Anchored(Anchor.TopRight, 560, 112, x: -8, y: -80).Expose(out TextField name),
                 Caption("Picture").AlongTop(48, inset: 256, sides: 16),
-                ScrollList(new GridLayout { CellSize = new(176, 184), Spacing = 16, Padding = new(24), FitsContent = true }, out var cards)
-                    .Stretched(top: 312, bottom: 160),
+                ScrollList(
+                    new GridLayout { CellSize = new(176, 184), Spacing = 16, Padding = new(24), FitsContent = true },
+                    out var cards).Stretched(top: 312, bottom: 160),
                 TextButton("Save", ButtonKind.Confirm).Anchored(Anchor.Bottom, 384, 128, y: 8).Expose(out Button save))
                 .Holding(CloseButton().Named("Close Profile").Expose(out Button close)))
         .With(new ProfileEditPopup

@@ -13,7 +13,6 @@ namespace Twangkeep.Content.Scenes.Menu;
 internal static class TrackDialog
 {
     private const float RowHeight = 160;
-    private const float RowGap = 16;
 
     public static SceneObject Build() => Box("Track Popup")
         .Holding(
@@ -22,7 +21,7 @@ internal static class TrackDialog
                 "Upgrades", 1016, 1456,
                 Text("Lasting bonuses for all your heroes", color: Theme.SoftText).AlongTop(48, inset: -8),
                 ScrollList(
-                    new ColumnLayout { FitsContent = true, StretchesItems = true, Spacing = RowGap, Padding = new(24, 24, 56, 24) },
+                    new ColumnLayout { FitsContent = true, StretchesItems = true, Spacing = 16, Padding = new(24, 24, 56, 24) },
                     out var rows).Stretched(top: 64))
                 .Holding(CloseButton().Named("Close Upgrades").Expose(out Button close)))
         .With(new BounceUpgradePopupMainMenu

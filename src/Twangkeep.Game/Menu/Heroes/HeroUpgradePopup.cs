@@ -200,5 +200,6 @@ public sealed class HeroUpgradePopup : Popup
         }
     }
 
-    private sealed record StatLine(Label Label, StatType Stat, Func<float, string> Print, Func<float, string>? PrintAtTopLevel = null);
+    private sealed record StatLine(
+        Label Label, StatType Stat, Func<float, string> Print, Func<float, string>? PrintAtTopLevel = null);
 }

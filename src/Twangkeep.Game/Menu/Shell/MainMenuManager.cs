@@ -5,7 +5,7 @@ using Twangkeep.Platform.Widgets;
 
 namespace Twangkeep.Game.Menu.Shell;
 
-/// <summary>Every switch of the menu's screens goes through here, so that exactly one shows and its tab is the marked one.</summary>
+/// <summary>Every switch of screens goes through here, so that exactly one shows and its tab is the marked one.</summary>
 public sealed class MainMenuManager : Singleton<MainMenuManager>
 {
     private const string NotAvailable = "Not Available!";

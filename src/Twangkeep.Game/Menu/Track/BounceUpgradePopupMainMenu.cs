@@ -65,7 +65,8 @@ public sealed class BounceUpgradePopupMainMenu : Popup
         _currentIndex = SaveManager.Instance.GetTotalUpgradeCount();
         foreach (var (i, row) in rows.Index())
         {
-            row.Initialize(GetPerkSO(i), i, i < _currentIndex, i == _currentIndex, BASE_COST + COST_INCREMENT * i, () => TryPurchase(i));
+            var cost = BASE_COST + COST_INCREMENT * i;
+            row.Initialize(GetPerkSO(i), i, i < _currentIndex, i == _currentIndex, cost, () => TryPurchase(i));
         }
 
         Canvas.UpdateLayout();

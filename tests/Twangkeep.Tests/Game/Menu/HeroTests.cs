@@ -45,7 +45,8 @@ public sealed class HeroTests : MenuTest
 
         var isBought = spareGems >= 0;
         Assert.Null(Notice);
-        Assert.Equal((isBought, isBought ? 0 : Hero("paladin").gemsToUnlock - 1), (Entry(OnDisk, "paladin").isUnlocked, OnDisk.currency.gems));
+        Assert.Equal(isBought, Entry(OnDisk, "paladin").isUnlocked);
+        Assert.Equal(isBought ? 0 : Hero("paladin").gemsToUnlock - 1, OnDisk.currency.gems);
         Assert.Equal($"{OnDisk.currency.gems}", The<MainMenuResourcesDisplay>().gemsText.Text);
         Assert.Equal(isBought ? "Level 1" : "Locked", Popup.levelText.Text);
         Assert.All(Card("Paladin").activeIfLocked, mark => Assert.Equal(!isBought, mark.IsActive));
@@ -63,7 +64,8 @@ public sealed class HeroTests : MenuTest
         Assert.Equal(($"{Price(level: 2)}", Color.White), (Popup.coinsRequiredText.Text, Popup.coinsRequiredText.Color));
 
         Tap("Upgrade", "Upgrade");
-        Assert.Equal((3, Color.Red, false), (Entry(OnDisk, "squire").level, Popup.coinsRequiredText.Color, Popup.upgradeButton.Interactable));
+        Assert.Equal(3, Entry(OnDisk, "squire").level);
+        Assert.Equal((Color.Red, false), (Popup.coinsRequiredText.Color, Popup.upgradeButton.Interactable));
         Assert.Equal($"{Price(level: 3) - 1}", The<MainMenuResourcesDisplay>().coinsText.Text);
 
         static int Price(int level) => Hero("squire").levelRequirements[level - 1].coinsNeeded;

@@ -18,7 +18,8 @@ public sealed class HomeScreenTests : MenuTest
         Assert.Single(Home.arenaContainers, card => MathF.Abs(card.Transform.Position.X) < 0.01f);
 
     [Theory]
-    [InlineData(-1, "Level 1/4", 0), InlineData(2, "Level 3/4", 2), InlineData(3, "Level 4/4 ✅", 3), InlineData(4, "Level 4/4 ✅", 3)]
+    [InlineData(-1, "Level 1/4", 0), InlineData(2, "Level 3/4", 2)]
+    [InlineData(3, "Level 4/4 ✅", 3), InlineData(4, "Level 4/4 ✅", 3)]
     public void The_last_open_arena_is_in_view_and_play_starts_its_next_level(int stored, string line, int played)
     {
         Resume(save => (save.arenaProgress[2].isUnlocked, save.arenaProgress[2].currentLevel) = (true, stored));
@@ -76,7 +77,8 @@ public sealed class HomeScreenTests : MenuTest
         Tap("Get Everything");
 
         Assert.Equal((5000, "5000"), (OnDisk.currency.coins, The<MainMenuResourcesDisplay>().coinsText.Text));
-        Assert.All(The<UpgradeScreen>().heroUpgradeCards, card => Assert.DoesNotContain(card.activeIfLocked, mark => mark.IsActive));
+        var heroLocks = The<UpgradeScreen>().heroUpgradeCards.SelectMany(card => card.activeIfLocked);
+        Assert.DoesNotContain(heroLocks, mark => mark.IsActive);
         Assert.All(Home.arenaContainers, card =>
         {
             Assert.Equal(("Level 4/4 ✅", Color.White), (card.levelProgressText.Text, card.arenaImage.Color));

@@ -20,8 +20,8 @@ public abstract class MenuTest : WorldTest
     protected static T The<T>()
         where T : class => Assert.Single(World.FindAll<T>());
 
-    protected static Widget Named(string name) =>
-        Assert.Single(World.FindAll<Widget>().Where(widget => widget.SceneObject.Name == name).DistinctBy(widget => widget.SceneObject));
+    protected static Widget Named(string name) => Assert.Single(
+        World.FindAll<Widget>().DistinctBy(widget => widget.SceneObject), widget => widget.SceneObject.Name == name);
 
     protected static void Tap(string name) => Tap(Named(name));
 

@@ -41,15 +41,18 @@ public sealed class ProfileTests : MenuTest
         Assert.Equal(("Ann", 0), (OnDisk.account.username, OnDisk.account.selectedProfilePicture));
 
         Tap("Profile", "Picture 2", "Picture 5");
-        Assert.Equal("Picture 5", Assert.Single(World.FindAll<ProfilePictureSelectionCard>(), card => card.focusMarker.IsActive).SceneObject.Name);
+        var marked = Assert.Single(World.FindAll<ProfilePictureSelectionCard>(), card => card.focusMarker.IsActive);
+        Assert.Equal("Picture 5", marked.SceneObject.Name);
         Tap("Save");
-        Assert.Equal((5, UnitDatabase.Required.allUnits[5].icon), (OnDisk.account.selectedProfilePicture, Profile.profilePicture.Sprite));
+        Assert.Equal(5, OnDisk.account.selectedProfilePicture);
+        Assert.Equal(UnitDatabase.Required.allUnits[5].icon, Profile.profilePicture.Sprite);
     }
 
     [Theory]
-    [InlineData(1, false, true, "icons/trophy"), InlineData(2, false, true, "icons/gem"), InlineData(3, false, true, "icons/coin")]
+    [InlineData(1, false, true, "icons/trophy"), InlineData(2, false, true, "icons/gem")]
+    [InlineData(3, false, true, "icons/coin")]
     [InlineData(0, false, true, null), InlineData(4, false, false, null), InlineData(1, true, false, null)]
-    public void A_leaderboard_row_gives_medals_to_the_first_three_other_players(int rank, bool isPlayer, bool hasMedal, string? medal)
+    public void A_leaderboard_gives_medals_to_the_first_three_others(int rank, bool isPlayer, bool hasMedal, string? medal)
     {
         var row = new LeaderboardEntryCard
         {
@@ -64,7 +67,7 @@ public sealed class ProfileTests : MenuTest
             bronzeMedalIcon = Sprite.Named("icons/coin"),
         };
 
-        row.SetupEntry(new LeaderboardPlayerEntry { playerName = "Ann", profilePicture = 1, trophies = 1200, rank = rank }, isPlayer);
+        row.SetupEntry(new() { playerName = "Ann", profilePicture = 1, trophies = 1200, rank = rank }, isPlayer);
 
         Assert.Equal(($"{rank}", "Ann", "1200"), (row.rankText.Text, row.playerNameText.Text, row.trophyText.Text));
         Assert.Equal(UnitDatabase.Required.allUnits[1].icon, row.profileIcon.Sprite);

@@ -27,7 +27,8 @@ public sealed class TrackTests : MenuTest
         Assert.Equal([true, true, false], Track.Rows.Take(3).Select(row => row.purchasedCheckIcon.IsActive));
         Assert.Equal([false, false, true], Track.Rows.Take(3).Select(row => row.purchaseButton.SceneObject.IsActive));
         var current = Assert.Single(Track.Rows, row => row.lightEffect.SceneObject.IsActive);
-        Assert.Equal(("200", Color.Red, current.currentColor), (current.costText.Text, current.costText.Color, current.bubbleBG.Color));
+        Assert.Equal(("200", Color.Red), (current.costText.Text, current.costText.Color));
+        Assert.Equal(current.currentColor, current.bubbleBG.Color);
     }
 
     [Fact]
@@ -36,7 +37,7 @@ public sealed class TrackTests : MenuTest
         Resume();
         Tap("Upgrades");
         int? coinsOnDiskOncePaid = null;
-        Track.Rows[0].Initialize(Track.GetPerkSO(0), 0, false, true, cost: 100, () => coinsOnDiskOncePaid = OnDisk.currency.coins);
+        Track.Rows[0].Initialize(Track.GetPerkSO(0), 0, false, true, 100, () => coinsOnDiskOncePaid = OnDisk.currency.coins);
 
         Tap("Buy Row 0");
 

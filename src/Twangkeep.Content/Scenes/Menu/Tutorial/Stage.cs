@@ -11,6 +11,8 @@ internal readonly struct Stage(VideoFrame frame, float time, Vector2 center, flo
 {
     public static readonly Vector2 Size = new(832, 1000);
 
+    private const int Columns = 4;
+    private const int Rows = 6;
     private const float CellSize = 144;
     private const float RopeTile = 32;
     private const float FadeSeconds = 0.25f;
@@ -34,12 +36,14 @@ internal readonly struct Stage(VideoFrame frame, float time, Vector2 center, flo
         frame.Place(Sprite.Named(sprite), ToFrame(position), scale * Zoom, degrees, tint);
 
     /// <summary>Lets a sprite swell, drift and fade for a moment.</summary>
-    public void Flash(string sprite, float start, Vector2 position, float scale, Color tint, Vector2 drift = default, float seconds = 0.4f)
+    public void Flash(
+        string sprite, float start, Vector2 position, float scale, Color tint, Vector2 drift = default, float seconds = 0.4f)
     {
         if (IsDuring(start, seconds))
         {
             var share = Progress(start, seconds);
-            Put(sprite, position + drift * share, scale * (0.5f + MathF.Sqrt(share) / 2), tint: tint.WithAlpha(1 - share * share * share));
+            var (swell, alpha) = (0.5f + MathF.Sqrt(share) / 2, 1 - share * share * share);
+            Put(sprite, position + drift * share, scale * swell, tint: tint.WithAlpha(alpha));
         }
     }
 
@@ -60,9 +64,9 @@ internal readonly struct Stage(VideoFrame frame, float time, Vector2 center, flo
         }
 
         Put("machine/board");
-        for (var cell = 0; cell < 4 * 6; cell++)
+        for (var cell = 0; cell < Columns * Rows; cell++)
         {
-            Put("machine/peg", FirstPeg + new Vector2(cell % 4, cell / 4) * CellSize);
+            Put("machine/peg", FirstPeg + new Vector2(cell % Columns, cell / Columns) * CellSize);
         }
 
         Put("machine/frame");
@@ -90,8 +94,9 @@ internal readonly struct Stage(VideoFrame frame, float time, Vector2 center, flo
 
     public void Hand(Vector2 tip, bool isPressing)
     {
-        var scale = isPressing ? 1.15f : 1.4f;
-        Put("icons/tap", tip - Fingertip.Rotated(20) * scale + (isPressing ? Vector2.Zero : new Vector2(12, -20)), scale, degrees: 20);
+        const float Tilt = 20;
+        var (scale, lift) = isPressing ? (1.15f, Vector2.Zero) : (1.4f, new Vector2(12, -20));
+        Put("icons/tap", tip + lift - Fingertip.Rotated(Tilt) * scale, scale, Tilt);
     }
 
     public void HealthBar(Vector2 middle, float length, float share)
