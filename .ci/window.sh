@@ -32,9 +32,11 @@ await() {
   done
 }
 
-await_log() { await "the log to say '$1'" grep -qF -- "$1" "$log_file"; }
+log_says() { (($(grep -cF -- "$1" "$log_file") >= ${2:-1})); }
 
-await_save() { await "the save to hold '$1'" grep -qF -- "$1" "$save_file"; }
+save_holds() { grep -qF -- "$1" "$save_file"; }
+
+expect() { "$@" || fail "it is not so that $*"; }
 
 # The screen is just tall enough for a window of 540x960.
 start_display() {
@@ -49,46 +51,50 @@ open_window() {
   rm -f "$log_file"
   "$1" &
   game=$!
-  await_log "First frame"
+  await "the first frame" log_says "First frame"
   await "the window" find_window
   window=$(find_window)
+  window_width=$(xdotool getwindowgeometry --shell "$window" | sed -n 's/^WIDTH=//p')
 }
 
 find_window() { xdotool search --onlyvisible --name '^Twangkeep$'; }
 
-move_pointer() {
-  local WINDOW X Y WIDTH HEIGHT SCREEN
-  eval "$(xdotool getwindowgeometry --shell "$window")"
-  xdotool mousemove --window "$window" $(($1 * WIDTH / 1080)) $(($2 * HEIGHT / 1920))
-}
+in_window() { echo $(($1 * window_width / 1080)); }
+
+move_pointer() { xdotool mousemove --window "$window" "$(in_window "$1")" "$(in_window "$2")"; }
 
 click() {
   move_pointer "$1" "$2"
   xdotool click 1
 }
 
+# click_until X Y COMMAND...: clicks, and again while the game is not ready for it, until the command succeeds.
+click_until() {
+  await "a click at $1, $2 to have its effect: ${*:3}" click_and_check "$@"
+}
+
+click_and_check() {
+  click "$1" "$2"
+  sleep 0.4
+  "${@:3}"
+}
+
+# drag X1 Y1 X2 Y2 COMMAND...: holds on at the end until the command succeeds.
 drag() {
   move_pointer "$1" "$2"
-  xdotool mousedown 1 sleep 0.2
+  xdotool mousedown 1
   move_pointer "$3" "$4"
-  xdotool sleep 0.5 mouseup 1
+  await "the drag to have its effect: ${*:5}" "${@:5}"
+  xdotool mouseup 1
 }
 
-# click_until_logged TEXT X Y [X Y]...: for what is on the screen only after a while.
-click_until_logged() { await "clicks to make the log say '$1'" click_and_look "$@"; }
-
-click_and_look() {
-  local text=$1
-  shift
-  while (($#)); do
-    click "$1" "$2"
-    shift 2
-  done
-  sleep 0.3
-  grep -qF -- "$text" "$log_file"
+# is_bright X Y: whether the window shows something bright around the point.
+is_bright() {
+  local spot=6x6+$(in_window $(($1 - 6)))+$(in_window $(($2 - 6)))
+  [[ $(import -silent -window "$window" -crop "$spot" -format '%[fx:maxima > 0.7]' info:) == 1 ]]
 }
 
-has_logged_twice() { (($(grep -cF -- "$1" "$log_file") == 2)); }
+is_dark() { ! is_bright "$@"; }
 
 has_ended() { ! kill -0 "$game"; }
 

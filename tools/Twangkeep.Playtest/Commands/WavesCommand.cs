@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Twangkeep.Content.Loading;
 using Twangkeep.Game.Battle.Waves;
+using Twangkeep.Game.Save.Records;
 
 namespace Twangkeep.Playtest.Commands;
 
@@ -35,6 +36,7 @@ public static class WavesCommand
     {
         var sets = new WaveGeneratorTierList
         {
+            arenasToGenerate = ArenaProgressData.ArenaCount,
             enemyTierList = GameAssets.Require<EnemyTierListData>(GameAssets.TierList),
             baseEnemyCount = FewestEnemies,
             maxEnemyCount = MostEnemies,
