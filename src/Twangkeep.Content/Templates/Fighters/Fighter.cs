@@ -50,6 +50,10 @@ internal static class Fighter
         {
             fighter.With(new UnitProgression(), new Body { IsKinematic = true });
         }
+        else
+        {
+            fighter.With(new Bulk());
+        }
 
         return fighter.Holding(Shadow(rig, fighter.Transform), rig.Model.SceneObject.At(0, -BellyHeight / side.Scale));
     }

@@ -2,6 +2,7 @@ using Twangkeep.Content.Templates.Fighters;
 using Twangkeep.Game.Battle.Units;
 using Twangkeep.Game.Battle.Units.Movement;
 using Twangkeep.Game.Stats;
+using Twangkeep.Platform.Physics;
 using Twangkeep.Platform.Tweens;
 
 namespace Twangkeep.Tests.Game.Battle.Units;
@@ -34,6 +35,22 @@ public sealed class CombatTests : LaneTest
         fighter.Die();
         RunSeconds(2);
         Assert.Equal(0, TweenRunner.PlayingCount);
+    }
+
+    [Theory]
+    [InlineData("slime"), InlineData("ooze"), InlineData("troll"), InlineData("demon"), InlineData("warlock")]
+    public void A_boss_and_a_swordsman_trade_blows_across_the_lanes_depth_without_standing_in_each_other(string id)
+    {
+        (StatsOf(id).maxHealth, StatsOf("squire").maxHealth) = (10_000, 10_000);
+        var (hero, boss) = (Put("squire", -3, y: -7.7f), Put(id, 3, y: -9.5f));
+        var touchingDistance = Width(hero) / 2 + Width(boss);
+        boss.Transform.ScaleTo(boss.Transform.LocalScale * 2, 0.5f).Eased(Ease.OutBack);
+        var (taken, dealt) = (HitsOn(hero.health), HitsOn(boss.health));
+
+        RunUntil(() => taken.Count > 1 && dealt.Count > 1);
+        Assert.InRange(boss.Transform.Position.X - hero.Transform.Position.X, touchingDistance, touchingDistance + 1);
+
+        static float Width(Unit unit) => unit.SceneObject.Require<BoxCollider>().Size.X;
     }
 
     [Fact]
@@ -103,14 +120,25 @@ public sealed class CombatTests : LaneTest
     }
 
     [Fact]
-    public void An_attack_speed_of_zero_starts_no_second_attack()
+    public void An_archer_whose_target_has_died_lets_no_arrow_go()
+    {
+        Put("archer", 0);
+        var dummy = Dummy(3);
+        RunSeconds(0.25f);
+        dummy.Die();
+        RunUntil(() => Infos.Contains("Execute Attack"), limitSeconds: 0.5f);
+        Assert.DoesNotContain(World.Roots, root => root.Name == "arrow");
+    }
+
+    [Fact]
+    public void An_attack_speed_of_zero_brings_no_hit_and_leaves_the_figure_whole()
     {
         var hero = Put("squire", 0);
         hero.AddStatModifier(new StatModifier(StatType.AttackSpeed, ModifierType.Percentage, -100));
         var hits = HitsOn(Dummy(1));
         RunSeconds(5);
 
-        Assert.True(hits.Count <= 1);
+        Assert.Empty(hits);
         Assert.All(hero.SceneObject.GetAllInChildren<Component>(), part => Assert.False(float.IsNaN(part.Transform.Position.X)));
     }
 }
