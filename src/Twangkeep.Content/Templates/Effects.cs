@@ -22,7 +22,8 @@ public static class Effects
 
     public static Template ShotImpact { get; } = OneShot("Shot Impact", Bursts.Hit);
 
-    public static Template Blast(Color color, float radius) => OneShot("Blast", Bursts.Blast(color), SoundBank.Blast, scale: radius);
+    public static Template Blast(Color color, float radius) =>
+        OneShot("Blast", Bursts.Blast(color), SoundBank.Blast, scale: radius);
 
     public static FeedbackPlayer FighterHit() =>
         new() { Sound = HitSound, Particles = Bursts.Hit, Offset = Chest, Flash = HurtTint };

@@ -14,7 +14,7 @@ internal sealed class Measures(float height, float width)
     /// <summary>The front hand, which holds the weapon.</summary>
     public Vector2 Grip { get; init; }
 
-    /// <summary>Where shots leave and blows land, counted from the grip.</summary>
+    /// <summary>Where shots leave and blows land, counted from the grip, or from the feet of a figure without one.</summary>
     public Vector2 Tip { get; init; }
 
     public Vector2 BackHand { get; init; }

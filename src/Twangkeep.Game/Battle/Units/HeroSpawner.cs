@@ -1,3 +1,4 @@
+using Twangkeep.Game.Battle.Machine.Board;
 using Twangkeep.Game.Foundation;
 using Twangkeep.Game.Foundation.Events;
 
@@ -6,6 +7,7 @@ namespace Twangkeep.Game.Battle.Units;
 /// <summary>Kills the heroes on its list when the player's castle falls. The match has no use for one.</summary>
 public sealed class HeroSpawner : Component
 {
+    public List<GridCell> availableCells = [];
     public List<Unit> currentUnits = [];
 
     public void DestroyAllHeroes()

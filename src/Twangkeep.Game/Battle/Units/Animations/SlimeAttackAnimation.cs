@@ -4,7 +4,10 @@ using Twangkeep.Platform.Tweens;
 
 namespace Twangkeep.Game.Battle.Units.Animations;
 
-/// <summary>A squash and stretch of the whole body that hits at its end. It takes the same time at any attack speed.</summary>
+/// <summary>
+/// A squash and stretch of the whole body that hits at its end. It takes the same time at any attack speed and has no
+/// recovery to shorten, so a slime whose attack period is shorter than the lunge loses hits.
+/// </summary>
 public sealed class SlimeAttackAnimation : BaseHeroAnimation
 {
     private const float PhaseShare = 0.25f;

@@ -20,45 +20,46 @@ public sealed class DamageNumberSpawner : Singleton<DamageNumberSpawner>
     /// <summary>The numbers of a critical hit: the hit itself, and splinters that are only for show.</summary>
     public int criticalBurstCount = 3;
 
-    private ObjectPool<DamageNumber>? pool;
+    // Starts empty and is filled afterwards, because each number must be told the pool that it returns to.
+    private ObjectPool<DamageNumber> Pool => field ??= new(
+        CreateNumber,
+        onGet: number => number.SceneObject.SetActive(true),
+        onRelease: number => number.SceneObject.SetActive(false),
+        onDestroy: number => number.SceneObject.Destroy(),
+        defaultCapacity: 0);
 
     public void SpawnDamageNumber(Vector2 position, float amount, bool isHeal, bool isCritical)
     {
         var count = isCritical ? criticalBurstCount : 1;
         for (var i = 0; i < count; i++)
         {
-            PlaceNumber(position)?.Show(i == 0 ? amount : Splinter(amount), isHeal, isCritical && i == 0);
+            PlaceNumber(position).Show(i == 0 ? amount : Splinter(amount), isHeal, isCritical && i == 0);
         }
     }
 
     public void SpawnUpgradeNumber(Vector2 position, ModifierType modifierType, float amount) =>
-        PlaceNumber(position)?.Show(amount, modifierType);
+        PlaceNumber(position).Show(amount, modifierType);
+
+    public DamageNumber CreateNumber()
+    {
+        var number = numberTemplate.Create(canvas.Transform);
+        number.Initialize(Pool);
+        return number;
+    }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        pool = new ObjectPool<DamageNumber>(
-            CreateNumber,
-            onGet: number => number.SceneObject.SetActive(true),
-            onRelease: number => number.SceneObject.SetActive(false),
-            onDestroy: number => number.SceneObject.Destroy(),
-            poolSize);
+        Pool.Fill(poolSize);
     }
 
     private static float Splinter(float amount) => MathF.Round(amount * Dice.Between(SmallestSplinter, LargestSplinter), 1);
 
-    private DamageNumber CreateNumber()
-    {
-        var number = numberTemplate.Create(canvas.Transform);
-        number.Initialize(finished => pool?.Release(finished));
-        return number;
-    }
-
-    private DamageNumber? PlaceNumber(Vector2 position)
+    private DamageNumber PlaceNumber(Vector2 position)
     {
         var point = position + Dice.InUnitCircle() * spawnRadius + new Vector2(0, heightOffset);
-        var number = pool?.Get();
-        number?.Transform.Position = Camera.Main.WorldToScreen(point);
+        var number = Pool.Get();
+        number.Transform.Position = Camera.Main.WorldToScreen(point);
         return number;
     }
 }

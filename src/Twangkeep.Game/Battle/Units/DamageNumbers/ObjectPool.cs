@@ -7,15 +7,20 @@ public sealed class ObjectPool<T>
     private readonly Action<T>? actionOnGet;
     private readonly Action<T>? actionOnRelease;
     private readonly Action<T>? actionOnDestroy;
-    private readonly Stack<T> stack;
+    private readonly Stack<T> stack = [];
 
     public ObjectPool(Func<T> create, Action<T>? onGet, Action<T>? onRelease, Action<T>? onDestroy, int defaultCapacity)
     {
         (createFunc, actionOnGet, actionOnRelease, actionOnDestroy) = (create, onGet, onRelease, onDestroy);
-        stack = new Stack<T>(defaultCapacity);
-        for (var i = 0; i < defaultCapacity; i++)
+        Fill(defaultCapacity);
+    }
+
+    /// <summary>Adds that many new idle items.</summary>
+    public void Fill(int count)
+    {
+        for (var i = 0; i < count; i++)
         {
-            Release(create());
+            Release(createFunc());
         }
     }
 

@@ -48,6 +48,34 @@ public sealed class AnimationTests : LaneTest
         Assert.Equal(1, Impacts);
     }
 
+    [Theory]
+    [InlineData(true, 1.12f), InlineData(false, 0.42f)]
+    public void A_caster_without_a_staff_casts_sooner(bool hasHand, float impact)
+    {
+        var hero = Put("archmage", 0).SceneObject;
+        var model = hero.Require<WizardCastAnimation>().modelTransform;
+        var cast = hero.Add(new WizardCastAnimation { modelTransform = model, leftHandTransform = hasHand ? model : null });
+        cast.PlayAttackAnimation(2);
+        Assert.Equal(impact, RunUntil(() => Impacts > 0), Frame);
+    }
+
+    [Fact]
+    public void A_charge_grows_at_the_staffs_tip_and_goes_with_a_restart_or_the_cast()
+    {
+        var cast = (WizardCastAnimation)Standing("archmage");
+        var charges = cast.spellOriginTransform!.Children;
+        cast.PlayAttackAnimation(2);
+        Assert.Equal(0.84f, RunUntil(() => charges.Count > 0), Frame);
+
+        cast.PlayAttackAnimation(2);
+        RunFrames();
+        Assert.Empty(charges);
+
+        RunUntil(() => Impacts > 0);
+        Assert.InRange(Assert.Single(charges).LocalScale.X / cast.spellEffectScale, 1, 1.2f);
+        Assert.Equal(0.1f, RunUntil(() => charges.Count == 0), 1.5f * Frame);
+    }
+
     [Fact]
     public void Disabling_an_animation_cancels_its_hit_and_every_later_play()
     {
@@ -86,6 +114,19 @@ public sealed class AnimationTests : LaneTest
 
         RunSeconds(hop.hopDuration * 0.8f);
         Assert.Equal((Vector2.Zero, Vector2.One), (hop.modelTransform.LocalPosition, hop.modelTransform.LocalScale));
+    }
+
+    [Fact]
+    public void A_slimes_width_and_height_wobble_a_quarter_period_apart()
+    {
+        var wobble = Spawn(new SlimeAnimator { animationSpeed = MathF.PI });
+        RunSeconds(0.5f);
+        AssertNear(new Vector2(1, 1.3f), wobble.Transform.LocalScale);
+        RunSeconds(0.5f);
+        AssertNear(new Vector2(0.8f, 1), wobble.Transform.LocalScale);
+
+        wobble.ResetAnimation();
+        Assert.Equal(Vector2.One, wobble.Transform.LocalScale);
     }
 
     private static BaseHeroAnimation Standing(string id)

@@ -52,6 +52,7 @@ public sealed class DamageNumberTests : LaneTest
     [Fact]
     public void The_pool_grows_when_it_runs_dry_and_reuses_what_it_has()
     {
+        Assert.Equal(100, World.FindAll<DamageNumber>(includeInactive: true).Count);
         for (var round = 0; round < 2; round++)
         {
             for (var i = 0; i < 120; i++)
