@@ -49,7 +49,7 @@ internal static class Bars
             Decor.Portrait(Theme.Blue, 8, out var picture).AlongLeft(128)
                 .Holding(Picture("icons/pencil").Anchored(Anchor.BottomRight, 56, 56, x: 12, y: -8)),
             Box("Account").Stretched(left: 152).Holding(
-                Text(alignment: Anchor.Left).AlongTop(48, inset: 8).Expose(out Label name),
+                Text(alignment: Anchor.Left).AlongTop(64).Expose(out Label name),
                 Bar(Theme.Green).AlongBottom(48, inset: 12).Expose(out Slider experience)
                     .Holding(Text(size: Theme.SmallText).Expose(out Label level))))
         .With(new ProfileDisplay

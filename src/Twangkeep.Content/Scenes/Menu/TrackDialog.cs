@@ -41,10 +41,11 @@ internal static class TrackDialog
             Plate("circle").Anchored(Anchor.Left, 120, 120, x: 20, y: 4).Expose(out Image border).Holding(
                 Plate("circle").Stretched(8).Expose(out Image disc),
                 Picture().Stretched(16).Expose(out Image icon)),
-            Text(alignment: Anchor.TopLeft).Stretched(156, 24, 264, -48).Expose(out Label info),
+            // The text ends with an empty line, which hangs below the row so that the other two need not shrink.
+            Text(alignment: Anchor.TopLeft).Stretched(156, 24, 280, -48).Expose(out Label info),
             PushButton("Buy", ButtonKind.Spend, Icon("coin", 48), Phrase().Expose(out Label cost))
-                .Anchored(Anchor.Right, 232, 104, x: -24, y: 4).Expose(out Button buy),
-            Picture("icons/check").Anchored(Anchor.Right, 96, 96, x: -92, y: 4).Expose(out SceneObject check),
+                .Anchored(Anchor.Right, 256, 104, x: -24, y: 4).Expose(out Button buy),
+            Picture("icons/check").Anchored(Anchor.Right, 96, 96, x: -104, y: 4).Expose(out SceneObject check),
             Plate("focus").Stretched(-16).Expose(out SceneObject light))
         .With(new PerkItemMainMenu
         {

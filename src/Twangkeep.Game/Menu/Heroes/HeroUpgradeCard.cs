@@ -17,6 +17,10 @@ public sealed class HeroUpgradeCard : Component
     public List<SceneObject> activeIfLocked = [];
     public List<SceneObject> activeIfUnlocked = [];
 
+#pragma warning disable CS0067 // A card does not change the deck yet, so nothing raises this.
+    public event Action? OnDeckChanged;
+#pragma warning restore CS0067
+
     public UnitStatsSo? Hero { get; private set; }
 
     public void Initialize(UnitStatsSo unitStatsSo)

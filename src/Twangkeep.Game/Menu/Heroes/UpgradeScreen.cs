@@ -23,6 +23,7 @@ public sealed class UpgradeScreen : UIPanel
     public override void Show(float fadeDuration)
     {
         base.Show(0);
+        backButton.SceneObject.SetActive(true);
         backButton.Clicked.AddOnce(GoBack);
         DestroyCards();
         UpdateDeckSize();
@@ -58,7 +59,11 @@ public sealed class UpgradeScreen : UIPanel
         .OrderByDescending(hero => SaveManager.Instance.IsUnitUnlocked(hero.Id))
         .ThenByDescending(hero => SaveManager.Instance.IsDeckUnit(hero.Id));
 
-    private static void GoBack() => MainMenuManager.Required.ShowScreen(PanelKeys.HomeScreen);
+    private void GoBack()
+    {
+        backButton.SceneObject.SetActive(false);
+        MainMenuManager.Required.ShowScreen(PanelKeys.HomeScreen);
+    }
 
     private void OnDeckCardChanged(OnDeckChangedEvent _) => Refresh();
 

@@ -83,7 +83,11 @@ public sealed class HomeScreen : UIPanel
     {
         yield return Wait.Seconds(LoadingSeconds);
         SceneLoader.Load(SceneNames.MatchIndex);
+        SceneLoader.SceneLoaded += OnSceneLoaded;
     }
+
+    /// <summary>Runs once, when the match stands and the menu is gone.</summary>
+    private static void OnSceneLoaded(string scene) => SceneLoader.SceneLoaded -= OnSceneLoaded;
 
     private void OnNextArenaClicked() => TurnTo(currentArenaIndex + 1);
 

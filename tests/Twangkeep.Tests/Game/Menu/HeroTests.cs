@@ -1,5 +1,6 @@
 using Twangkeep.Game.Menu.Heroes;
 using Twangkeep.Game.Menu.Profile;
+using Twangkeep.Game.Save;
 using Twangkeep.Game.Save.Records;
 using Twangkeep.Game.Stats;
 using Twangkeep.Game.UI;
@@ -50,6 +51,18 @@ public sealed class HeroTests : MenuTest
         Assert.Equal($"{OnDisk.currency.gems}", The<MainMenuResourcesDisplay>().gemsText.Text);
         Assert.Equal(isBought ? "Level 1" : "Locked", Popup.levelText.Text);
         Assert.All(Card("Paladin").activeIfLocked, mark => Assert.Equal(!isBought, mark.IsActive));
+    }
+
+    [Fact]
+    public void An_unlock_whose_gems_have_gone_since_the_popup_opened_is_refused()
+    {
+        Resume();
+        Tap("Heroes", "Apprentice Card");
+        SaveManager.Instance.GameData.currency.gems = 0;
+
+        Tap("Unlock");
+
+        Assert.Equal(("Not enough gems to unlock this hero.", false), (Notice, Entry(OnDisk, "apprentice").isUnlocked));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Twangkeep.Game.Menu.Leaderboard;
 using Twangkeep.Game.Menu.Profile;
 using Twangkeep.Game.Stats;
+using Twangkeep.Game.UI;
 using Twangkeep.Platform;
 using Twangkeep.Platform.Rendering;
 using Twangkeep.Platform.Widgets;
@@ -40,12 +41,18 @@ public sealed class ProfileTests : MenuTest
         Tap("Close Profile", "Profile", "Save");
         Assert.Equal(("Ann", 0), (OnDisk.account.username, OnDisk.account.selectedProfilePicture));
 
-        Tap("Profile", "Picture 2", "Picture 5");
+        Tap("Profile");
+        UIManager.Required.ShowPopup<Popup>(PanelKeys.ProfileEdit);
+        RunFrames();
+        Tap("Picture 2", "Picture 5");
         var marked = Assert.Single(World.FindAll<ProfilePictureSelectionCard>(), card => card.focusMarker.IsActive);
         Assert.Equal("Picture 5", marked.SceneObject.Name);
         Tap("Save");
         Assert.Equal(5, OnDisk.account.selectedProfilePicture);
         Assert.Equal(UnitDatabase.Required.allUnits[5].icon, Profile.profilePicture.Sprite);
+
+        // A second save from the one click would warn that the popup is closed already.
+        Assert.Empty(Warnings);
     }
 
     [Theory]

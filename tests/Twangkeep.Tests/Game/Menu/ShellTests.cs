@@ -21,7 +21,11 @@ public sealed class ShellTests : MenuTest
     [InlineData(PanelKeys.HomeScreen, "Heroes", "Battle Tab")]
     [InlineData(PanelKeys.HomeScreen, "Heroes Tab", "Heroes Tab", "Back")]
     [InlineData(PanelKeys.HeroScreen, "Heroes Tab", "Back", "Heroes Tab")]
+    [InlineData(PanelKeys.HomeScreen, "Heroes", "Back", "Heroes", "Back")]
     [InlineData(PanelKeys.HomeScreen, "Heroes", "Battle Tab", "Settings", "Close Settings")]
+    [InlineData(PanelKeys.HeroScreen, "Upgrades", "Close Upgrades", "Heroes")]
+    [InlineData(PanelKeys.HomeScreen, "Heroes", "Squire Card", "Close Hero", "Back")]
+    [InlineData(PanelKeys.HeroScreen, "Heroes", "Squire Card", "Battle Tab")]
     public void Whichever_way_the_player_goes_one_screen_shows_under_its_own_tab(string shownKey, params string[] taps)
     {
         Resume();
@@ -81,6 +85,21 @@ public sealed class ShellTests : MenuTest
         Assert.True(OnDisk.account.hasCompletedTutorial);
         Assert.False(tutorial.tutorialPanel?.IsActive);
         Assert.False(tutorial.videoPlayer?.IsPlaying);
+    }
+
+    [Fact]
+    public void A_tutorial_that_was_reset_but_has_no_steps_warns_and_stays_uncompleted()
+    {
+        Resume();
+        The<TutorialManager>().ResetTutorial();
+        var panel = Widget.Box("Panel");
+
+        var tutorial = Spawn(new TutorialManager { tutorialPanel = panel });
+        RunFrames();
+
+        Assert.Equal(["No tutorial steps configured!"], Warnings);
+        Assert.Equal((false, false, false), (panel.IsActiveSelf, tutorial.IsTutorialActive, tutorial.HasCompletedTutorial()));
+        Assert.True(OnDisk.account.hasCompletedTutorial);
     }
 
     [Fact]

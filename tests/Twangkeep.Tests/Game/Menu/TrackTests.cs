@@ -28,7 +28,14 @@ public sealed class TrackTests : MenuTest
         Assert.Equal([false, false, true], Track.Rows.Take(3).Select(row => row.purchaseButton.SceneObject.IsActive));
         var current = Assert.Single(Track.Rows, row => row.lightEffect.SceneObject.IsActive);
         Assert.Equal(("200", Color.Red), (current.costText.Text, current.costText.Color));
-        Assert.Equal(current.currentColor, current.bubbleBG.Color);
+        Assert.Equal(
+            [current.purchasedColor, current.currentColor, current.nextColor],
+            Track.Rows.Take(1..4).Select(row => row.bubbleBG.Color));
+        var perk = Track.perkOptions[2];
+        Assert.Equal(
+            $"<color=#1EB7FD><size=48>{perk.perkName}</size></color>\n"
+                + $"<color=#FFD700><size=48><b>+{perk.value}%</b></size></color>\n",
+            current.infoText.Text);
     }
 
     [Fact]
