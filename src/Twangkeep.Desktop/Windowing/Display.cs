@@ -34,13 +34,13 @@ internal static class Display
     }
 
     /// <summary>The largest portrait window that fits the desktop, up to the size of the game's own screen.</summary>
-    public static Vector2Int FittingWindowSize()
+    public static Xna.Point FittingWindowSize()
     {
         Span<int> bounds = stackalloc int[4];
         var room = Sdl.GetDisplayUsableBounds(0, bounds) == 0 && bounds is [_, _, var desktopWidth, var desktopHeight]
             ? Math.Min(desktopHeight - RoomForTitleBar, desktopWidth * Screen.Height / Screen.Width)
             : UsualHeight;
         var height = Math.Clamp(room / HeightStep * HeightStep, LeastHeight, Screen.Height);
-        return new Vector2Int(height * Screen.Width / Screen.Height, height);
+        return new Xna.Point(height * Screen.Width / Screen.Height, height);
     }
 }

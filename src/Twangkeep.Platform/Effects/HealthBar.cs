@@ -46,10 +46,10 @@ public sealed class HealthBar : Renderer
         float.Lerp(shareBeforeLoss, Share, Scalar.SmoothStep((Clock.Time - lossTime - LossHoldSeconds) / LossDrainSeconds));
 
     /// <param name="show">Reveals the bar; false leaves it shown or hidden as it is.</param>
-    public void UpdateBar(float current, float min, float max, bool show)
+    public void SetValue(float current, float min, float max, bool show)
     {
         (shareBeforeLoss, lossTime) = (DrainingShare, Clock.Time);
-        Share = max > min ? Scalar.Clamp01((current - min) / (max - min)) : 0;
+        Share = max > min ? Scalar.ClampToUnit((current - min) / (max - min)) : 0;
         IsShown |= show;
     }
 

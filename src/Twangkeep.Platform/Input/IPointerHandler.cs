@@ -3,10 +3,10 @@ namespace Twangkeep.Platform.Input;
 /// <summary>A component that hears of the pointer on its object's <see cref="PointerArea"/>, before the frame callbacks.</summary>
 public interface IPointerHandler
 {
-    void OnPointerDown();
+    void OnPressed();
 
     /// <summary>In every later frame until the release, wherever the pointer is by then.</summary>
-    void OnPointerDrag();
+    void OnDragged();
 
-    void OnPointerUp();
+    void OnReleased();
 }

@@ -19,15 +19,15 @@ public sealed class PointerArea : Component
         if (Pointer.WasPressed())
         {
             held = pressIsTaken ? null : Topmost(Camera.Main.ScreenToWorld(Pointer.Position));
-            held?.Tell(static handler => handler.OnPointerDown());
+            held?.Tell(static handler => handler.OnPressed());
         }
         else if (Pointer.IsHeld())
         {
-            held?.Tell(static handler => handler.OnPointerDrag());
+            held?.Tell(static handler => handler.OnDragged());
         }
         else
         {
-            held?.Tell(static handler => handler.OnPointerUp());
+            held?.Tell(static handler => handler.OnReleased());
             held = null;
         }
     }

@@ -2,7 +2,7 @@ namespace Twangkeep.Platform.Maths;
 
 public static class Scalar
 {
-    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+    public static float ClampToUnit(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Equality that forgives the rounding of single-precision arithmetic.</summary>
     public static bool AreClose(float a, float b) =>
@@ -24,7 +24,7 @@ public static class Scalar
     /// <summary>Goes from 0 to 1 with flat ends as <paramref name="t"/> does; clamps outside.</summary>
     public static float SmoothStep(float t)
     {
-        t = Clamp01(t);
+        t = ClampToUnit(t);
         return t * t * (3 - 2 * t);
     }
 

@@ -15,7 +15,7 @@ public sealed class Body : Component
 
     public float Mass { get; init; } = 1;
 
-    public float GravityScale { get; init; } = 1;
+    public float GravityFactor { get; init; } = 1;
 
     /// <summary>Keeps a fast body from passing through thin colliders between two steps.</summary>
     public bool ContinuousCollision { get; init; }
@@ -36,7 +36,7 @@ public sealed class Body : Component
 
     internal void Accelerate(float seconds)
     {
-        ApplyImpulse((PhysicsWorld.Gravity * GravityScale * Mass + force) * seconds);
+        ApplyImpulse((PhysicsWorld.Gravity * GravityFactor * Mass + force) * seconds);
         force = Vector2.Zero;
         IsSolved = false;
     }

@@ -32,7 +32,7 @@ public sealed class SceneObject : IMortal
     public bool IsDoomed { get; private set; }
 
     /// <summary>The object's own switch, whatever its ancestors' say.</summary>
-    public bool IsActiveSelf { get; private set; } = true;
+    public bool IsSwitchedOn { get; private set; } = true;
 
     /// <summary>In the world, and switched on together with all its ancestors.</summary>
     public bool IsActive { get; private set; }
@@ -83,7 +83,7 @@ public sealed class SceneObject : IMortal
         var found = Get<T>();
         for (var i = 0; found is null && i < Transform.Children.Count; i++)
         {
-            if (includeInactive || Child(i).IsActiveSelf)
+            if (includeInactive || Child(i).IsSwitchedOn)
             {
                 found = Child(i).GetInChildren<T>(includeInactive);
             }
@@ -103,9 +103,9 @@ public sealed class SceneObject : IMortal
 
     public void SetActive(bool active)
     {
-        if (Checked().IsActiveSelf != active)
+        if (Checked().IsSwitchedOn != active)
         {
-            IsActiveSelf = active;
+            IsSwitchedOn = active;
             Transform.NoteChange();
             UpdateActivity(IsInWorld);
             RunActivityCallbacks();
@@ -148,7 +148,7 @@ public sealed class SceneObject : IMortal
     internal void UpdateActivity(bool inWorld)
     {
         IsInWorld = inWorld;
-        IsActive = inWorld && IsActiveSelf && Parent is not { IsActive: false };
+        IsActive = inWorld && IsSwitchedOn && Parent is not { IsActive: false };
         for (var i = 0; i < Transform.Children.Count; i++)
         {
             Child(i).UpdateActivity(inWorld);
@@ -202,7 +202,7 @@ public sealed class SceneObject : IMortal
         found.AddRange(components.OfType<T>());
         for (var i = 0; i < Transform.Children.Count; i++)
         {
-            if (includeInactive || Child(i).IsActiveSelf)
+            if (includeInactive || Child(i).IsSwitchedOn)
             {
                 Child(i).Collect(found, includeInactive);
             }

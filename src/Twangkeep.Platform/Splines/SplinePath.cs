@@ -31,7 +31,7 @@ public sealed class SplinePath(params Vector2[] knots) : Component
             return false;
         }
 
-        var rest = Scalar.Clamp01(share) * Length;
+        var rest = Scalar.ClampToUnit(share) * Length;
         for (var i = 1; i < samples.Length && share < 1; i++)
         {
             var (from, to) = (WorldSample(i - 1), WorldSample(i));

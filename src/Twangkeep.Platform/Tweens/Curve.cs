@@ -12,7 +12,7 @@ public sealed class Curve
     public static Curve EaseInOut { get; } = new((0, 0), (1, 1));
 
     /// <summary>The path of a throw: 0 at both ends and 1 halfway.</summary>
-    public static Curve Arc { get; } = new(time => 4 * Scalar.Clamp01(time) * (1 - Scalar.Clamp01(time)));
+    public static Curve Arc { get; } = new(time => 4 * Scalar.ClampToUnit(time) * (1 - Scalar.ClampToUnit(time)));
 
     public float Evaluate(float time) => shape(time);
 

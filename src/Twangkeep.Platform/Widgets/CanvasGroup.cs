@@ -14,7 +14,7 @@ public sealed class CanvasGroup : Widget
     private long openingEnds = -1;
 
     /// <summary>At 0 the group is neither drawn nor reached by the pointer.</summary>
-    public float Alpha { get; set => field = Scalar.Clamp01(value); } = 1;
+    public float Alpha { get; set => field = Scalar.ClampToUnit(value); } = 1;
 
     /// <summary>When off, the group's controls look the same and still block the pointer, but do nothing.</summary>
     public bool Interactable { get; set; } = true;

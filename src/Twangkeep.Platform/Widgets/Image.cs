@@ -18,7 +18,7 @@ public sealed class Image : Visual
     public float PixelsPerUnitMultiplier { get; set; } = 1;
 
     /// <summary>Below 1, only this share of a turn is shown, clockwise from the top.</summary>
-    public float FillAmount { get; set => field = Scalar.Clamp01(value); } = 1;
+    public float SweptShare { get; set => field = Scalar.ClampToUnit(value); } = 1;
 
     internal override void Draw(in Brush brush)
     {
@@ -29,9 +29,9 @@ public sealed class Image : Visual
 
         var sprite = brush.StandIn ?? Sprite;
         var area = KeepsAspect ? Fitted(sprite.Bounds.Size, RectTransform.Area) : RectTransform.Area;
-        if (FillAmount < 1)
+        if (SweptShare < 1)
         {
-            brush.DrawSector(sprite, area, FillAmount, Color);
+            brush.DrawSector(sprite, area, SweptShare, Color);
         }
         else if (KeepsAspect)
         {

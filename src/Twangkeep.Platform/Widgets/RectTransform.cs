@@ -28,7 +28,7 @@ public sealed class RectTransform : Transform
     public Vector2 Pivot { get => Read(field); set => Reshape(ref field, value); } = Anchor.Center;
 
     /// <summary>How much larger the rectangle is than the area between its anchors.</summary>
-    public Vector2 SizeDelta { get => Read(field); set => Reshape(ref field, value); }
+    public Vector2 ExtraSize { get => Read(field); set => Reshape(ref field, value); }
 
     /// <summary>From the anchors to the pivot.</summary>
     public Vector2 AnchoredPosition { get => Read(field); set => Write(ref field, value); }
@@ -36,21 +36,21 @@ public sealed class RectTransform : Transform
     /// <summary>From the lower left anchor to the lower left corner. Setting it leaves the other corner where it is.</summary>
     public Vector2 OffsetMin
     {
-        get => AnchoredPosition - SizeDelta * Pivot;
+        get => AnchoredPosition - ExtraSize * Pivot;
         set => SetOffsets(value, OffsetMax);
     }
 
     /// <summary>From the upper right anchor to the upper right corner.</summary>
     public Vector2 OffsetMax
     {
-        get => OffsetMin + SizeDelta;
+        get => OffsetMin + ExtraSize;
         set => SetOffsets(OffsetMin, value);
     }
 
     public Vector2 Size
     {
-        get => AnchorSpan + SizeDelta;
-        set => SizeDelta = value - AnchorSpan;
+        get => AnchorSpan + ExtraSize;
+        set => ExtraSize = value - AnchorSpan;
     }
 
     /// <summary>The rectangle in its own space, around the pivot.</summary>
@@ -112,7 +112,7 @@ public sealed class RectTransform : Transform
     public Tween SlideYTo(float anchoredY, float duration) => Height.TweenTo(this, anchoredY, duration);
 
     internal void SetOffsets(Vector2 min, Vector2 max) =>
-        (SizeDelta, AnchoredPosition) = (max - min, Vector2.Lerp(min, max, Pivot));
+        (ExtraSize, AnchoredPosition) = (max - min, Vector2.Lerp(min, max, Pivot));
 
     internal override void NoteChange()
     {

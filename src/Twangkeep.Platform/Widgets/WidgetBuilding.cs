@@ -23,7 +23,7 @@ public static class WidgetBuilding
         {
             var rect = box.RectTransform;
             rect.AnchorMin = rect.AnchorMax = rect.Pivot = anchor;
-            (rect.SizeDelta, rect.AnchoredPosition) = (new Vector2(width, height), new Vector2(x, y));
+            (rect.ExtraSize, rect.AnchoredPosition) = (new Vector2(width, height), new Vector2(x, y));
             return box;
         }
 

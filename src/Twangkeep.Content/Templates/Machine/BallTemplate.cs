@@ -15,7 +15,7 @@ public static class BallTemplate
     {
         var (sparks, releasePuff) = (Effects.BallBounce(), Effects.HeroRelease());
         return new SceneObject("Hero Ball") { Layer = MachineLayers.Ball }.With(
-            new Body { GravityScale = 2, ContinuousCollision = true },
+            new Body { GravityFactor = 2, ContinuousCollision = true },
             new CircleCollider { Radius = Radius },
             new SpriteRenderer { Sprite = Sprite.Named("machine/ball"), SortingOrder = MachineOrder.Balls },
             sparks,

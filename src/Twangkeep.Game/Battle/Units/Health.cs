@@ -61,7 +61,7 @@ public sealed class Health : Component
         CurrentHealth = MathF.Max(CurrentHealth - damage, 0);
         OnDamageTaken?.Invoke(damageInfo);
         damageFeedback?.Play();
-        healthBar?.UpdateBar(CurrentHealth, 0, maxHealth, show: true);
+        healthBar?.SetValue(CurrentHealth, 0, maxHealth, show: true);
         if (IsDead)
         {
             Die();

@@ -9,7 +9,7 @@ public sealed class EnemyLoop
     {
         allEnemies = [.. waves.SelectMany(wave => wave.enemies)];
         var count = allEnemies.Sum(entry => entry.count);
-        var secondsForAll = 30 + 90 * Scalar.Clamp01((count - 5) / 20f);
+        var secondsForAll = 30 + 90 * Scalar.ClampToUnit((count - 5) / 20f);
         MinSpawnTime = Math.Clamp(1.25f * (secondsForAll / count), 2, 8);
         MaxSpawnTime = Math.Clamp(1.75f * (secondsForAll / count), 3, 10);
     }

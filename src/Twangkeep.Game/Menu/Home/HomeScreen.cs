@@ -62,7 +62,7 @@ public sealed class HomeScreen : UIPanel
     protected override void OnStart()
     {
         base.OnStart();
-        arenaContainer.SizeDelta = new Vector2(Screen.Width * arenas.Count, arenaContainer.Size.Y);
+        arenaContainer.ExtraSize = new Vector2(Screen.Width * arenas.Count, arenaContainer.Size.Y);
         foreach (var (index, card) in arenas.Index())
         {
             card.AnchoredPosition = new Vector2(Screen.Width * index, 0);

@@ -24,7 +24,7 @@ public sealed class FollowAndScale : Component
     {
         Cursor.AnchoredPosition = Cursor.Parent?.ToLocal(Pointer.Position) ?? Pointer.Position;
         var targetScale = originalScale * (Pointer.IsHeld() ? scaleDownFactor : 1);
-        Cursor.LocalScale = Vector2.Lerp(Cursor.LocalScale, targetScale, Scalar.Clamp01(Clock.DeltaTime * scaleSpeed));
+        Cursor.LocalScale = Vector2.Lerp(Cursor.LocalScale, targetScale, Scalar.ClampToUnit(Clock.DeltaTime * scaleSpeed));
 
         var shouldShowCursor = Pointer.IsHeld(PointerButton.Secondary);
         if (shouldShowCursor != isVisible)

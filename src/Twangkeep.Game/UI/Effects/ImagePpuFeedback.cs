@@ -38,7 +38,7 @@ public sealed class ImagePpuFeedback : Component
         {
             for (var elapsed = 0f; elapsed < half; elapsed += Clock.DeltaTime)
             {
-                image.PixelsPerUnitMultiplier = float.Lerp(from, to, Scalar.Clamp01(punchyCurve.Evaluate(elapsed / half)));
+                image.PixelsPerUnitMultiplier = float.Lerp(from, to, Scalar.ClampToUnit(punchyCurve.Evaluate(elapsed / half)));
                 yield return Wait.NextFrame;
             }
 

@@ -29,7 +29,7 @@ public abstract class LayoutGroup : Widget
         var children = Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is RectTransform { Owner: { IsActiveSelf: true, IsDoomed: false } } item)
+            if (children[i] is RectTransform { Owner: { IsSwitchedOn: true, IsDoomed: false } } item)
             {
                 item.AnchorMin = item.AnchorMax = Anchor.TopLeft;
                 Items.Add(item);

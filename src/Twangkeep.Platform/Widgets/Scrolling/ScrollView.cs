@@ -87,7 +87,7 @@ public sealed class ScrollView : Control
 
     internal override void Arrange() => Move(0);
 
-    protected override void OnCreate() => Content.SceneObject.AlongTop(Content.SizeDelta.Y);
+    protected override void OnCreate() => Content.SceneObject.AlongTop(Content.ExtraSize.Y);
 
     protected override void OnFrame()
     {

@@ -79,6 +79,6 @@ public sealed class ProfileTests : MenuTest
         Assert.Equal(($"{rank}", "Ann", "1200"), (row.rankText.Text, row.playerNameText.Text, row.trophyText.Text));
         Assert.Equal(UnitDatabase.Required.allUnits[1].icon, row.profileIcon.Sprite);
         Assert.Equal(isPlayer ? new Color(1, 0.78f, 0.3f) : new Color(0.4f, 0.4f, 1), row.backgroundImage.Color);
-        Assert.Equal((hasMedal, medal), (row.medalIcon.SceneObject.IsActiveSelf, row.medalIcon.Sprite?.Name));
+        Assert.Equal((hasMedal, medal), (row.medalIcon.SceneObject.IsSwitchedOn, row.medalIcon.Sprite?.Name));
     }
 }

@@ -85,10 +85,10 @@ public sealed class EffectTests : WorldTest
         var bar = new HealthBar { Offset = new Vector2(0, 2), Size = new Vector2(2, 0.2f) };
         World.Add(new SceneObject("Boss").At(1, 0).Scaled(-2, 2).With(new SortingGroup(), bar));
         Spawn(new SpriteRenderer { Sprite = Sprite.White, SortingOrder = 1000 });
-        bar.UpdateBar(50, 0, 100, show: false);
+        bar.SetValue(50, 0, 100, show: false);
         Assert.Single(Drawn());
 
-        bar.UpdateBar(25, 0, 100, show: true);
+        bar.SetValue(25, 0, 100, show: true);
         RunSeconds(1);
         Assert.Equal(Sprite.White, Drawn()[0].Sprite);
         var fill = Drawn().Where(quad => quad.Tint == bar.Color).Select(quad => quad.Corners.Bounds).ToList();
@@ -122,7 +122,7 @@ public sealed class EffectTests : WorldTest
             for (var frame = 0; frame < 120; frame++)
             {
                 hit.Play();
-                bar.UpdateBar(120 - frame, 0, 120, show: true);
+                bar.SetValue(120 - frame, 0, 120, show: true);
                 RunFrames();
                 GameLoop.Draw(list);
             }

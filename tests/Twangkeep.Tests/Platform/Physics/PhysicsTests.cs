@@ -11,7 +11,7 @@ public sealed class PhysicsTests : WorldTest
     [InlineData(true), InlineData(false)]
     public void A_body_obeys_gravity_impulses_and_its_transform_until_it_is_kinematic(bool isTrigger)
     {
-        var body = new Body { Mass = 2, GravityScale = 2 };
+        var body = new Body { Mass = 2, GravityFactor = 2 };
         Place(new CircleCollider { IsTrigger = isTrigger }, default, body: body);
         body.ApplyImpulse(new Vector2(4, 0));
         body.ApplyForce(new Vector2(120, 0));
@@ -147,7 +147,7 @@ public sealed class PhysicsTests : WorldTest
     private static CircleCollider Ball(Vector2 position, Vector2 velocity) => Place(
         new CircleCollider { Radius = 0.3f },
         position,
-        body: new Body { GravityScale = 0, Velocity = velocity, ContinuousCollision = true });
+        body: new Body { GravityFactor = 0, Velocity = velocity, ContinuousCollision = true });
 
     private static T Place<T>(T collider, Vector2 position, Layer layer = default, Body? body = null)
         where T : Collider

@@ -7,11 +7,11 @@ internal sealed class Probe(string name, List<string> story) : Component, IPoint
 {
     public Action? EachFrame { get; init; }
 
-    public void OnPointerDown() => Tell("down");
+    public void OnPressed() => Tell("down");
 
-    public void OnPointerDrag() => Tell("drag");
+    public void OnDragged() => Tell("drag");
 
-    public void OnPointerUp() => Tell("up");
+    public void OnReleased() => Tell("up");
 
     protected override void OnCreate() => Tell("create");
 

@@ -126,13 +126,13 @@ public sealed class ButtonTests : WidgetTest
     {
         public int Presses { get; private set; }
 
-        public void OnPointerDown() => Presses++;
+        public void OnPressed() => Presses++;
 
-        public void OnPointerDrag()
+        public void OnDragged()
         {
         }
 
-        public void OnPointerUp()
+        public void OnReleased()
         {
         }
     }

@@ -34,7 +34,7 @@ public sealed class PictureTests : WidgetTest
     [InlineData(0, 0), InlineData(1 / 12f, 722), InlineData(0.25f, 2500), InlineData(0.875f, 8750)]
     public void A_radial_fill_sweeps_clockwise_from_the_top(float amount, float covered)
     {
-        Show(Corner(100, 100).With(new Image { Sprite = Sprite.White, FillAmount = amount }));
+        Show(Corner(100, 100).With(new Image { Sprite = Sprite.White, SweptShare = amount }));
 
         Assert.Equal(covered, Drawn().Sum(AreaOf), 1f);
         Assert.All(Drawn().Take(2), quad => AssertNear(new Vector2(50, 50), quad.Corners.Bounds.Min));

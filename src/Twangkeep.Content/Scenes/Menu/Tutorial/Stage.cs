@@ -25,7 +25,7 @@ internal readonly struct Stage(VideoFrame frame, float time, Vector2 center, flo
     private float Zoom => Size.X / width;
 
     /// <summary>Runs from 0 to 1 during a stretch of the clip.</summary>
-    public float Progress(float start, float seconds) => Scalar.Clamp01((time - start) / seconds);
+    public float Progress(float start, float seconds) => Scalar.ClampToUnit((time - start) / seconds);
 
     public bool IsDuring(float start, float seconds) => time >= start && time < start + seconds;
 
@@ -109,7 +109,7 @@ internal readonly struct Stage(VideoFrame frame, float time, Vector2 center, flo
     /// <summary>Hides the jump from the clip's end back to its start.</summary>
     public void FadeAtEnds(float duration)
     {
-        var darkness = 1 - Scalar.Clamp01(MathF.Min(time, duration - time) / FadeSeconds);
+        var darkness = 1 - Scalar.ClampToUnit(MathF.Min(time, duration - time) / FadeSeconds);
         frame.Fill(Sprite.White, new Rect(Vector2.Zero, Size), Theme.Night.WithAlpha(darkness));
     }
 

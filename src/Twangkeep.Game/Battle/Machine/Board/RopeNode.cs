@@ -34,7 +34,7 @@ public sealed class RopeNode : Component, IPointerHandler
     public void SetSprite(Sprite? sprite, Color color) =>
         (spriteRenderer.Sprite, circleRenderer.Color, ringRenderer.Color) = (sprite, color, color);
 
-    public void OnPointerDown()
+    public void OnPressed()
     {
         isDragging = true;
         if (ropeManager is not null)
@@ -44,7 +44,7 @@ public sealed class RopeNode : Component, IPointerHandler
         }
     }
 
-    public void OnPointerDrag()
+    public void OnDragged()
     {
         if (ropeManager is null || gridController is null)
         {
@@ -73,7 +73,7 @@ public sealed class RopeNode : Component, IPointerHandler
             : point;
     }
 
-    public void OnPointerUp()
+    public void OnReleased()
     {
         if (gridController is null || ropeManager?.selectedRopeNode != this)
         {

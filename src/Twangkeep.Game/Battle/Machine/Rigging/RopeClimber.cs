@@ -69,7 +69,7 @@ public sealed class RopeClimber : Component, IOverlapHandler
         }
 
         var last = rope.ParticleCount - 1;
-        var place = Scalar.Clamp01(normalizedPosition) * last;
+        var place = Scalar.ClampToUnit(normalizedPosition) * last;
         var before = (int)place;
         var after = Math.Min(before + 1, last);
         if (after >= rope.Positions.Length)
@@ -84,7 +84,7 @@ public sealed class RopeClimber : Component, IOverlapHandler
     /// <summary>The direction square to the strand that points upwards; zero where the strand is vertical.</summary>
     public Vector2 GetNormalOnRope(float normalizedPosition)
     {
-        var here = Scalar.Clamp01(normalizedPosition);
+        var here = Scalar.ClampToUnit(normalizedPosition);
         var tangent = (GetPositionOnRope(here + TangentStep) - GetPositionOnRope(here)).NormalizedOrZero();
         return (tangent.Perpendicular() * tangent.X).NormalizedOrZero();
     }
@@ -97,7 +97,7 @@ public sealed class RopeClimber : Component, IOverlapHandler
         }
     }
 
-    public void SetPosition(float newPosition) => position = Scalar.Clamp01(newPosition);
+    public void SetPosition(float newPosition) => position = Scalar.ClampToUnit(newPosition);
 
     public void StartClimbing()
     {

@@ -54,9 +54,9 @@ public sealed class RopeEndDragger : Singleton<RopeEndDragger>, IPointerHandler
     {
     }
 
-    public void OnPointerDown() => isDragging |= !IsWaveRunning;
+    public void OnPressed() => isDragging |= !IsWaveRunning;
 
-    public void OnPointerDrag()
+    public void OnDragged()
     {
         var point = Camera.Main.ScreenToWorld(Pointer.Position);
         if (IsWaveRunning || IsAttached && DistanceToAnchor(point) <= detachForce)
@@ -74,7 +74,7 @@ public sealed class RopeEndDragger : Singleton<RopeEndDragger>, IPointerHandler
         targetPosition = point;
     }
 
-    public void OnPointerUp()
+    public void OnReleased()
     {
         if (!IsWaveRunning)
         {

@@ -80,7 +80,7 @@ public sealed class DamageNumber : Component
             elapsed += Clock.DeltaTime;
             velocity.Y -= gravity * Clock.DeltaTime;
             box.AnchoredPosition += velocity * Clock.DeltaTime;
-            box.LocalRotation *= 1 - Scalar.Clamp01(Clock.DeltaTime * RightingRate);
+            box.LocalRotation *= 1 - Scalar.ClampToUnit(Clock.DeltaTime * RightingRate);
             box.LocalScale = new Vector2(scaleOverLifetime.Evaluate(elapsed / lifetime));
             textLabel.Alpha = fadeOutCurve.Evaluate(1 - elapsed / lifetime);
             yield return Wait.NextFrame;

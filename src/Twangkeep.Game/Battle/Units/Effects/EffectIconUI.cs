@@ -22,9 +22,9 @@ public sealed class EffectIconUI : Component
     {
         iconImage.Sprite = fillImage.Sprite = effectConfig.icon;
         maxDuration = effectConfig.baseDuration;
-        fillImage.FillAmount = 1;
+        fillImage.SweptShare = 1;
     }
 
     public void Refresh(StatusEffect effect) =>
-        fillImage.FillAmount = maxDuration <= ShortestTimedDuration ? 0 : Scalar.Clamp01(effect.Duration / maxDuration);
+        fillImage.SweptShare = maxDuration <= ShortestTimedDuration ? 0 : Scalar.ClampToUnit(effect.Duration / maxDuration);
 }

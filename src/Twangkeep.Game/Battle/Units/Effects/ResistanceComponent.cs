@@ -7,7 +7,7 @@ public sealed class ResistanceComponent : Component
 
     private readonly Dictionary<DamageType, float> resistances = [];
 
-    public void SetResistance(DamageType type, float value) => resistances[type] = Scalar.Clamp01(value);
+    public void SetResistance(DamageType type, float value) => resistances[type] = Scalar.ClampToUnit(value);
 
     public float GetResistance(DamageType type) => resistances.GetValueOrDefault(type);
 

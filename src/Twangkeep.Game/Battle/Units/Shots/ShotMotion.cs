@@ -14,5 +14,5 @@ internal static class ShotMotion
 
     /// <summary>The share of the flight that is done. A flight that takes no time is over at once.</summary>
     public static float Progress(float elapsedTime, float flightTime) =>
-        flightTime > 0 ? Scalar.Clamp01(elapsedTime / flightTime) : 1;
+        flightTime > 0 ? Scalar.ClampToUnit(elapsedTime / flightTime) : 1;
 }

@@ -54,7 +54,7 @@ public sealed class RopeClimberTests : WorldTest
     [Fact]
     public void A_tenser_pulls_its_body_down()
     {
-        var weight = Spawn(new Body { GravityScale = 0, Mass = 2 });
+        var weight = Spawn(new Body { GravityFactor = 0, Mass = 2 });
         weight.SceneObject.Add(new RopeTenser());
         RunFrames(61);
         AssertNear(new Vector2(0, -5), weight.Velocity);

@@ -75,7 +75,7 @@ public sealed class StatusEffectTests : LaneTest
         icons.OnEffectAdded(effect);
         effect.Tick(1);
         RunFrames();
-        Assert.Equal(0.8f, Assert.Single(World.FindAll<EffectIconUI>()).fillImage.FillAmount);
+        Assert.Equal(0.8f, Assert.Single(World.FindAll<EffectIconUI>()).fillImage.SweptShare);
 
         icons.OnEffectRemoved(effect);
         RunFrames();

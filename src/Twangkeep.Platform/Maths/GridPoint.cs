@@ -1,0 +1,3 @@
+namespace Twangkeep.Platform.Maths;
+
+public readonly record struct GridPoint(int X, int Y);
