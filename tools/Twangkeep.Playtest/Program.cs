@@ -14,6 +14,9 @@ internal static class Program
           match --arena 1..7 --level 1..4 --seed N --player idle|tapper|skilled
           campaign --seed N
           waves [--out FOLDER]
+          bench
+          monkey --seed N --frames N
+          kill --times N
         """;
 
     private static int Main(string[] args)
@@ -37,6 +40,10 @@ internal static class Program
             options.Number("arena", 1, 1, 7), options.Number("level", 1, 1, 4), options.Number("seed", 1), options.Choice("player", Skill.Skilled)),
         "campaign" => CampaignCommand.Run(options.Number("seed", 1), Console.Out),
         "waves" => WavesCommand.Run(options.Text("out", WavesCommand.ShippedFolder)),
+        "bench" => BenchCommand.Run(),
+        "monkey" => MonkeyCommand.Run(options.Number("seed", 1), options.Number("frames", 100_000)),
+        "kill" => KillCommand.Run(options.Number("times", 200)),
+        KillCommand.VictimCommand => KillCommand.KeepSaving(options.Text("in", ".")),
         _ => throw new UsageException(command is null ? "No command given." : $"There is no command '{command}'."),
     };
 }

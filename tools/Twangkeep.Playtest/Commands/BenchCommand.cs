@@ -1,0 +1,82 @@
+using Twangkeep.Game.Menu.Track;
+using Twangkeep.Platform;
+using Twangkeep.Playtest.Players;
+using Twangkeep.Playtest.Speed;
+
+namespace Twangkeep.Playtest.Commands;
+
+/// <summary>Times the real scenes. The figures mean something only in a Release build.</summary>
+public static class BenchCommand
+{
+    private const int Seed = 1;
+    private const int LargeCrowd = 200;
+    private const int SmallCrowd = 50;
+    private const float CrowdSeconds = 30;
+
+    public static object Run()
+    {
+        // The first round only lets the runtime compile the hot code.
+        Measure();
+        return Measure();
+    }
+
+    private static object Measure()
+    {
+        var match = Time(PlayMatch);
+        var large = Time((hand, meter) => HoldCrowd(hand, meter, LargeCrowd));
+        var small = Time((hand, meter) => HoldCrowd(hand, meter, SmallCrowd));
+        var track = Time(OpenTrack);
+        return new
+        {
+            MatchSpeedup = Math.Round(GameLoop.FrameTime * 1000 / match.MeanMs),
+            MatchBytesPerFrame = match.Bytes / match.Frames,
+            CrowdP99Ms = Math.Round(large.PercentileMs(99), 2),
+            CrowdGrowth = Math.Round(large.MeanMs / small.MeanMs, 2),
+            TrackOpenMs = Math.Round(track.PercentileMs(100), 2),
+            CrowdMeanMs = Math.Round(large.MeanMs, 2),
+        };
+    }
+
+    /// <summary>Runs a script on a fresh game. The script clears the meter where the part to be measured begins.</summary>
+    private static FrameMeter Time(Action<Hand, FrameMeter> script)
+    {
+        using var sandbox = new Sandbox(Seed);
+        var meter = new FrameMeter();
+        script(new Hand(meter.RunFrame), meter);
+        Require(sandbox.Errors == 0, "errors were logged");
+        return meter;
+    }
+
+    private static void PlayMatch(Hand hand, FrameMeter meter)
+    {
+        Sandbox.EnterMatch(arena: 1, level: 1);
+        Require(new MatchPlayer(hand, Skill.Skilled).Play().Finished, "the match did not end");
+    }
+
+    private static void HoldCrowd(Hand hand, FrameMeter meter, int size)
+    {
+        Sandbox.EnterMatch(arena: 1, level: 1);
+        var crowd = new Crowd(hand, size);
+        meter.Clear();
+        hand.Wait(CrowdSeconds);
+        Require(crowd.LiveFighters == size, $"only {crowd.LiveFighters} of {size} fighters are alive");
+        Require(crowd.Hits > size * CrowdSeconds / 4, $"{size} fighters landed only {crowd.Hits} hits");
+    }
+
+    private static void OpenTrack(Hand hand, FrameMeter meter)
+    {
+        var guide = new Guide(hand);
+        guide.ActUntil(() => Buttons.InReach("Upgrades") is not null);
+        meter.Clear();
+        guide.Press("Upgrades");
+        Require(World.Find<BounceUpgradePopupMainMenu>() is { IsShown: true }, "the track did not open");
+    }
+
+    private static void Require(bool condition, string otherwise)
+    {
+        if (!condition)
+        {
+            throw new InvalidOperationException($"The measurement is void: {otherwise}.");
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using Twangkeep.Content.Templates.Fighters;
+using Twangkeep.Game.Battle.Machine;
+using Twangkeep.Game.Battle.Machine.Balls;
+using Twangkeep.Game.Battle.Machine.Board;
+using Twangkeep.Game.Battle.Match.Perks;
+using Twangkeep.Game.Battle.Units;
+using Twangkeep.Game.Battle.Waves;
+using Twangkeep.Game.Stats;
+using Twangkeep.Platform.Rendering;
+using Twangkeep.Playtest.Players;
+
+namespace Twangkeep.Playtest.Speed;
+
+/// <summary>
+/// Holds the loaded match at a steady load: two armies of every kind of fighter, too hardy to fall, and a machine with four
+/// ropes in which each ball that leaves is replaced.
+/// </summary>
+internal sealed class Crowd
+{
+    private const int BallCount = 20;
+    private const float EndlessHealth = 1e7f;
+    private const float SecondsToEngage = 6;
+
+    private static readonly (Vector2Int One, Vector2Int Two)[] MoreRopes =
+        [(new(2, 2), new(3, 2)), (new(0, 0), new(1, 0)), (new(2, 4), new(3, 5))];
+
+    private readonly Hand hand;
+    private readonly BallLauncher cannon = World.FindAll<BallLauncher>().Single();
+    private readonly List<Unit> fighters = [];
+    private readonly List<HeroBall> bouncing = [];
+    private readonly List<HeroBall> leaving = [];
+
+    public Crowd(Hand hand, int size)
+    {
+        this.hand = hand;
+        StringRopes();
+        WaveController.Required.StopRoutines();
+        World.FindAll<Castle>().ForEach(castle => castle.SceneObject.Require<Health>().SetMaxHealth(EndlessHealth));
+        for (var i = 0; i < size / 2; i++)
+        {
+            Enlist(FighterTemplates.Heroes[i % FighterTemplates.Heroes.Count], side: -1);
+            Enlist(FighterTemplates.Enemies[i % FighterTemplates.Enemies.Count], side: 1);
+        }
+
+        hand.FramePassed += ReplaceBalls;
+        hand.Wait(SecondsToEngage);
+        Hits = 0;
+    }
+
+    public int LiveFighters => fighters.Count(fighter => fighter.health.CanBeHit);
+
+    /// <summary>Blows and shots that have landed since the armies met.</summary>
+    public int Hits { get; private set; }
+
+    private void StringRopes()
+    {
+        hand.WaitUntil(() => World.Find<PerkUIManager>() is { IsShown: true });
+        new MatchPlayer(hand, Skill.Skilled).Act();
+        foreach (var (index, (one, two)) in MoreRopes.Index())
+        {
+            RopeManager.Required.CreateRope(RopeManager.Required.ropeSoList[index]);
+            hand.WaitFrame();
+            var rope = World.FindAll<RopeController>()[^1];
+            Move(rope.ropeNodeOne, one);
+            Move(rope.ropeNodeTwo, two);
+        }
+    }
+
+    private void Move(RopeNode? node, Vector2Int cell)
+    {
+        ArgumentNullException.ThrowIfNull(node);
+        var place = GridController.Required.GetCellWorldPosition(cell);
+        hand.Drag(Camera.Main.WorldToScreen(node.Transform.Position), Camera.Main.WorldToScreen(place));
+    }
+
+    private void Enlist(Template template, int side)
+    {
+        var place = new Vector2(side * Dice.Between(1f, 4f), Dice.Between(Unit.LaneFront, Unit.LaneBack));
+        var fighter = template.Create(place).Require<Unit>();
+        fighter.SetIsIdle(false);
+        fighter.AddStatModifier(new StatModifier(StatType.MaxHealth, ModifierType.Flat, EndlessHealth));
+        fighter.health.OnDamageTaken += _ => Hits++;
+        fighters.Add(fighter);
+    }
+
+    private void ReplaceBalls()
+    {
+        // A released hero would swell the armies.
+        foreach (var ball in leaving.FindAll(ball => !ball.IsAlive))
+        {
+            ball.Hero?.SceneObject.Destroy();
+            leaving.Remove(ball);
+        }
+
+        leaving.AddRange(bouncing.Where(ball => !ball.CanBounce));
+        bouncing.RemoveAll(ball => !ball.CanBounce);
+        while (bouncing.Count < BallCount)
+        {
+            var muzzle = (cannon.launchPoint ?? cannon.Transform).Position;
+            var ball = cannon.heroBallTemplate.Create(muzzle with { X = Dice.Between(cannon.moveBoundaryLeft, cannon.moveBoundaryRight) });
+            ball.OnLaunch();
+            bouncing.Add(ball);
+        }
+    }
+}
