@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Twangkeep.Platform.Maths;
 
@@ -13,6 +14,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Clear => new(1, 1, 1, 0);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>The opaque colour written 0xRRGGBB.</summary>
@@ -27,6 +29,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return isCode;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color Lerp(Color a, Color b, float t) =>
         new(float.Lerp(a.R, b.R, t), float.Lerp(a.G, b.G, t), float.Lerp(a.B, b.B, t), float.Lerp(a.A, b.A, t));
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Twangkeep.Platform.Physics;
 
 /// <summary>
@@ -33,6 +35,7 @@ public abstract class Collider : Component
 
     internal ref readonly Shape Shape
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get
         {
             var transform = Owner!.Transform;

@@ -21,6 +21,8 @@ internal sealed class ContactSolver
         world.ContactManager.BeginContact = Queue;
     }
 
+    public int BodyCount => world.BodyList.Count;
+
     public void Add(Collider collider) => solids.Add(collider.Solid ??= new Solid(collider, world));
 
     public void Remove(Solid solid)

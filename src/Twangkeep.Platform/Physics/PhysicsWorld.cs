@@ -15,6 +15,9 @@ public static class PhysicsWorld
 
     public static Vector2 Gravity => new(0, -9.81f);
 
+    /// <summary>The running bodies and the solver's stand-ins for solid colliders.</summary>
+    public static int BodyCount => Bodies.Count + solver.BodyCount;
+
     internal static List<Body> Bodies { get; } = [];
 
     /// <summary>

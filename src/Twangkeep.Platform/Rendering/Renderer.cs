@@ -1,9 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Twangkeep.Platform.Rendering;
 
 /// <summary>Something that is drawn in the world, behind all widgets.</summary>
 public abstract class Renderer : Component
 {
     private static readonly List<Renderer> Listed = [];
+    private static readonly Comparer<Renderer> ByPlace = Comparer<Renderer>.Create((a, b) => a.place.CompareTo(b.place));
     private static long nextSerial;
     private static bool anyStopped;
 
@@ -63,13 +66,13 @@ public abstract class Renderer : Component
         {
             var next = Listed[i];
             next.place = (next.group?.SortingOrder ?? next.SortingOrder, next.group?.Serial ?? next.serial, next.SortingOrder, next.serial);
-            var slot = i;
-            for (; slot > 0 && Listed[slot - 1].place.CompareTo(next.place) > 0; slot--)
+            if (i > 0 && ByPlace.Compare(Listed[i - 1], next) > 0)
             {
-                Listed[slot] = Listed[slot - 1];
+                var slot = ~Listed.BinarySearch(0, i, next, ByPlace);
+                var moved = CollectionsMarshal.AsSpan(Listed)[slot..(i + 1)];
+                moved[..^1].CopyTo(moved[1..]);
+                moved[0] = next;
             }
-
-            Listed[slot] = next;
         }
     }
 

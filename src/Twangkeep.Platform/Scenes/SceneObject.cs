@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Twangkeep.Platform.Scenes;
 
 /// <summary>
@@ -130,7 +132,8 @@ public sealed class SceneObject : IMortal
 
     public override string ToString() => Name;
 
-    internal SceneObject Checked() => IsAlive ? this : throw new MissingObjectException(Name);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal SceneObject Checked() => IsAlive ? this : throw Missing();
 
     internal void HandleNewParent()
     {
@@ -180,6 +183,8 @@ public sealed class SceneObject : IMortal
     internal void Abandon() => ForTree(static node => (node.IsAlive, node.IsActive, node.IsDoomed) = (false, false, true));
 
     /// <summary>Visits the components by index, so that the action may add more.</summary>
+    private MissingObjectException Missing() => new(Name);
+
     private void ForComponents(Action<Component> action)
     {
         for (var i = 0; i < components.Count; i++)

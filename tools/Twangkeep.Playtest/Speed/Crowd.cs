@@ -5,15 +5,14 @@ using Twangkeep.Game.Battle.Machine.Board;
 using Twangkeep.Game.Battle.Match.Perks;
 using Twangkeep.Game.Battle.Units;
 using Twangkeep.Game.Battle.Waves;
-using Twangkeep.Game.Stats;
 using Twangkeep.Platform.Rendering;
 using Twangkeep.Playtest.Players;
 
 namespace Twangkeep.Playtest.Speed;
 
 /// <summary>
-/// Holds the loaded match at a steady load: two armies of every kind of fighter, too hardy to fall, and a machine with four
-/// ropes in which each ball that leaves is replaced.
+/// Holds the loaded match at a steady load: two armies of every kind of fighter, and a machine with four ropes. Whoever
+/// falls is replaced within the same frame, and a ball that leaves the machine before the next.
 /// </summary>
 internal sealed class Crowd
 {
@@ -42,12 +41,13 @@ internal sealed class Crowd
             Enlist(FighterTemplates.Enemies[i % FighterTemplates.Enemies.Count], side: 1);
         }
 
+        hand.FramePassed += () => fighters.RemoveAll(fighter => !fighter.IsAlive);
         hand.FramePassed += ReplaceBalls;
         hand.Wait(SecondsToEngage);
         Hits = 0;
     }
 
-    public int LiveFighters => fighters.Count(fighter => fighter.health.CanBeHit);
+    public int LiveFighters => fighters.Count;
 
     /// <summary>Blows and shots that have landed since the armies met.</summary>
     public int Hits { get; private set; }
@@ -78,8 +78,8 @@ internal sealed class Crowd
         var place = new Vector2(side * Dice.Between(1f, 4f), Dice.Between(Unit.LaneFront, Unit.LaneBack));
         var fighter = template.Create(place).Require<Unit>();
         fighter.SetIsIdle(false);
-        fighter.AddStatModifier(new StatModifier(StatType.MaxHealth, ModifierType.Flat, EndlessHealth));
         fighter.health.OnDamageTaken += _ => Hits++;
+        fighter.health.OnDeath += () => Enlist(template, side);
         fighters.Add(fighter);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Twangkeep.Platform.Rendering;
 
 namespace Twangkeep.Platform.Widgets.Drawing;
@@ -22,11 +23,15 @@ internal static class SpriteFills
         var size = sprite.Bounds.Size;
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
         ReadOnlySpan<Vector2> sources = [Vector2.Zero, low / size, Vector2.One - high / size, Vector2.One];
+        var (toScreen, tint) = (brush.ToScreen, color * brush.Tint);
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
             {
-                brush.Draw(sprite, Slice(cuts, column, row), Slice(sources, column, row), color);
+                if (cuts[column].X < cuts[column + 1].X && cuts[row].Y < cuts[row + 1].Y)
+                {
+                    brush.List.Add(sprite, Slice(cuts, column, row).Transformed(toScreen), Slice(sources, column, row), tint);
+                }
             }
         }
     }
@@ -61,8 +66,9 @@ internal static class SpriteFills
         }
     }
 
-    private static Rect Slice(ReadOnlySpan<Vector2> cuts, int column, int row) =>
-        Rect.Between(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Corners Slice(ReadOnlySpan<Vector2> cuts, int column, int row) =>
+        Corners.Between(cuts[column].X, cuts[row].Y, cuts[column + 1].X, cuts[row + 1].Y);
 
     /// <summary>Where a clock's hand meets the edge of the unit square.</summary>
     private static Vector2 EdgePoint(float turn)

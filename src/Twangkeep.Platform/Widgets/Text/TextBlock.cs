@@ -71,6 +71,7 @@ internal sealed class TextBlock
     private void DrawLayer(in Brush brush, Rect area, Anchor alignment, Color color, bool isOutline)
     {
         var top = area.Y + (area.Height - Size.Y) * alignment.Y + Size.Y;
+        var (toScreen, plainTint) = (brush.ToScreen, color * brush.Tint);
         foreach (var line in lines)
         {
             var left = area.X + (area.Width - (line.Width + 2 * Margin) * Scale) * alignment.X;
@@ -81,9 +82,9 @@ internal sealed class TextBlock
                 var size = letter.Size * Scale;
                 if (letter.HasGlyph)
                 {
-                    var tint = isOutline ? color : (letter.Color ?? color).WithAlpha(color.A);
+                    var tint = !isOutline && letter.Color is { } own ? own.WithAlpha(color.A) * brush.Tint : plainTint;
                     var glyph = new Glyph(letter.Character, isOutline, letter.IsHeavy);
-                    brush.List.Add(glyph, pen, size, brush.ToScreen, tint * brush.Tint);
+                    brush.List.Add(glyph, pen, size, toScreen, tint);
                 }
                 else if (letter.Picture is not null && !isOutline)
                 {
