@@ -56,7 +56,8 @@ public sealed class DrawList
     private bool CanBeSeen(in Corners corners, in Color tint)
     {
         var (min, max) = (corners.Min, corners.Max);
-        return tint.A > 0 && Vector2.LessThanAll(min, max) && Vector2.LessThanAll(min, Clip.Max) && Vector2.LessThanAll(Clip.Min, max);
+        return tint.A > 0 && Vector2.LessThanAll(min, max)
+            && Vector2.LessThanAll(min, Clip.Max) && Vector2.LessThanAll(Clip.Min, max);
     }
 
     /// <summary>The room for one more quad, to be written in place. What an earlier frame left there is never read.</summary>

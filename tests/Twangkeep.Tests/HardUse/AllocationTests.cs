@@ -1,3 +1,5 @@
+using Twangkeep.Content.Templates.Fighters;
+using Twangkeep.Game.Battle.Machine.Board;
 using Twangkeep.Game.Battle.Units;
 using Twangkeep.Platform.Input;
 using Twangkeep.Platform.Rendering;
@@ -26,11 +28,23 @@ public sealed class AllocationTests : ShippedGameTest
     }
 
     [Fact]
-    public void The_cannon_patrols_and_an_enemy_walks_for_free()
+    public void The_cannon_patrols_a_rope_is_dragged_and_a_fighter_walks_for_free()
     {
-        PlayUntilMatchBegins();
+        // The wave's first enemy has to go: it is a slime, and each of its hops is a new tween.
+        Guide.ActUntil(() => World.Find<RopeNode>() is not null);
         Hand.WaitUntil(() => World.Find<Unit>() is not null);
-        Assert.Equal(0, BytesOnRepeat(hand => hand.Wait(0.6f)));
+        World.Find<Unit>()?.Die();
+        var node = Camera.Main.WorldToScreen(World.FindAll<RopeNode>()[0].Transform.Position);
+        var goblin = FighterTemplates.Enemies.Single(enemy => enemy.Name == "goblin").Create(new Vector2(4, Lane.Middle));
+        InputQueue.MovePointer(node);
+        InputQueue.Press();
+
+        Assert.Equal(0, BytesOnRepeat(hand =>
+        {
+            InputQueue.MovePointer(node += new Vector2(0, 150));
+            hand.Wait(1);
+        }));
+        Assert.True(goblin.Transform.Position.X < 4 && !RopeManager.Required.IsSelectedRopeNull());
     }
 
     /// <summary>The first time fills caches and grows lists; the second is measured.</summary>

@@ -8,7 +8,7 @@ public sealed class LeakTests : ShippedGameTest
 {
     private const int RoundTrips = 50;
 
-    /// <summary>Room for lists that have grown and for the test runner. One scene kept alive would take several times this.</summary>
+    /// <summary>Room for lists that have grown. One scene kept alive would take several times this.</summary>
     private const long MemorySlack = 256 * 1024;
 
     [Fact]
@@ -23,7 +23,6 @@ public sealed class LeakTests : ShippedGameTest
         }
 
         Assert.Equal(census, Census());
-        Console.Error.WriteLine($"DBG {census} {memory} {GC.GetTotalMemory(true)}");
         Assert.InRange(GC.GetTotalMemory(forceFullCollection: true), 0, memory + MemorySlack);
     }
 
@@ -33,8 +32,9 @@ public sealed class LeakTests : ShippedGameTest
         GiveUp();
     }
 
-    private static (int Objects, int Handlers, int Tweens, int Bodies) Census() =>
-        (World.Roots.Sum(root => CountTree(root.Transform)), EventBus.HandlerCount, TweenRunner.PlayingCount, PhysicsWorld.BodyCount);
+    private static (int Objects, int Handlers, int Tweens, int Bodies) Census() => (
+        World.Roots.Sum(root => CountTree(root.Transform)), EventBus.HandlerCount,
+        TweenRunner.PlayingCount, PhysicsWorld.BodyCount);
 
     private static int CountTree(Transform node) => 1 + node.Children.Sum(CountTree);
 }

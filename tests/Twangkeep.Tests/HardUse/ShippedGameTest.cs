@@ -1,6 +1,6 @@
-using Twangkeep.Game.Battle.Match;
 using Twangkeep.Game.Battle.Units;
 using Twangkeep.Game.Foundation;
+using Twangkeep.Platform.Effects;
 using Twangkeep.Playtest;
 using Twangkeep.Playtest.Players;
 
@@ -25,9 +25,7 @@ public abstract class ShippedGameTest : IDisposable
     protected static void GoToHomeScreen() => Guide.ActUntil(() => Buttons.InReach("Play") is not null);
 
     protected static void PlayUntilBloodIsDrawn() =>
-        Guide.ActUntil(() => World.FindAll<Unit>().Exists(unit => unit.health.CurrentHealth < unit.health.MaxHealth));
-
-    protected static void PlayUntilMatchBegins() => Guide.ActUntil(() => GameManager.Instance?.CurrentGameState == GameState.InGame);
+        Guide.ActUntil(() => World.FindAll<Unit>().Exists(unit => unit.SceneObject.Require<HealthBar>().IsShown));
 
     protected static void GiveUp()
     {

@@ -18,25 +18,18 @@ public static class KillCommand
     {
         using var sandbox = new Sandbox(seed: 0);
         var folder = Path.GetDirectoryName(SaveManager.SavePath) ?? "";
-        var (before, after, violations) = (0, 0, 0);
+        var (before, after) = (0, 0);
         for (var i = 0; i < times; i++)
         {
-            var expected = SaveManager.Instance.GameData;
+            var start = SaveFormat.Write(SaveManager.Instance.GameData);
             var finishedSaves = KillWhileSaving(folder);
             Launcher.Launch(folder, seed: 0);
             var loaded = SaveFormat.Write(SaveManager.Instance.GameData);
-
-            string StateAfter(int saves)
-            {
-                var data = SaveFormat.Read(SaveFormat.Write(expected));
-                (data.currency.coins, data.currency.gems) = (data.currency.coins + saves, data.currency.gems + saves);
-                return SaveFormat.Write(data);
-            }
-
-            _ = loaded == StateAfter(finishedSaves) ? before++ : loaded == StateAfter(finishedSaves + 1) ? after++ : violations++;
+            before += loaded == Advanced(start, finishedSaves) ? 1 : 0;
+            after += loaded == Advanced(start, finishedSaves + 1) ? 1 : 0;
         }
 
-        return new { Kills = times, LoadedBefore = before, LoadedAfter = after, sandbox.Errors, Violations = violations };
+        return new { Kills = times, Before = before, After = after, sandbox.Errors, Violations = times - before - after };
     }
 
     /// <summary>The victim's part: each save adds a coin and a gem, and is followed by a line of output.</summary>
@@ -54,13 +47,18 @@ public static class KillCommand
         return new { Saves = MostSaves };
     }
 
+    private static string Advanced(string save, int saves)
+    {
+        var data = SaveFormat.Read(save);
+        (data.currency.coins, data.currency.gems) = (data.currency.coins + saves, data.currency.gems + saves);
+        return SaveFormat.Write(data);
+    }
+
     /// <summary>Returns how many saves the victim had finished.</summary>
     private static int KillWhileSaving(string folder)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Twangkeep.Playtest"), [VictimCommand, "--in", folder])
-        {
-            RedirectStandardOutput = true,
-        };
+        var program = Path.Combine(AppContext.BaseDirectory, "Twangkeep.Playtest");
+        var start = new ProcessStartInfo(program, [VictimCommand, "--in", folder]) { RedirectStandardOutput = true };
         using var victim = Process.Start(start) ?? throw new InvalidOperationException("The process did not start.");
         _ = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The process ended before it had saved.");
         Thread.Sleep(Random.Shared.Next(LongestLifeMs));

@@ -64,8 +64,8 @@ public static class Invariants
 
     private static void CheckNumbers(Transform node, List<string> found)
     {
-        var health = node.SceneObject.Get<Health>();
-        if (!float.IsFinite(node.Position.Length() + node.LocalScale.Length() + node.LocalRotation + (health?.CurrentHealth ?? 0)))
+        var health = node.SceneObject.Get<Health>()?.CurrentHealth ?? 0;
+        if (!float.IsFinite(node.Position.Length() + node.LocalScale.Length() + node.LocalRotation + health))
         {
             found.Add($"The placement or health of '{node.SceneObject.Name}' is not a number.");
             return;

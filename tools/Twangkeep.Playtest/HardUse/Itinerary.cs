@@ -12,6 +12,7 @@ internal sealed class Itinerary
     private readonly SortedDictionary<string, int> visits = new(StringComparer.Ordinal);
     private readonly HashSet<UIPanel> shown = [];
     private List<UIPanel> panels = [];
+    private int gems;
 
     public Itinerary()
     {
@@ -19,7 +20,6 @@ internal sealed class Itinerary
         SceneLoader.SceneLoaded += Arrive;
         EventBus.Subscribe<GameOverEvent>(result => Note(result.IsPlayerWinner ? "match won" : "match lost"));
         EventBus.Subscribe<HeroUpgradedEvent>(_ => Note("hero upgraded"));
-        EventBus.Subscribe<UnitUnlockedEvent>(_ => Note("hero unlocked"));
         EventBus.Subscribe<OnDeckChangedEvent>(_ => Note("deck changed"));
         EventBus.Subscribe<ProfileUpdatedEvent>(_ => Note("profile saved"));
         EventBus.Subscribe<ArenasUnlockedEvent>(_ => Note("got everything"));
@@ -33,6 +33,12 @@ internal sealed class Itinerary
 
     public void Look()
     {
+        if (Save.currency.gems < gems)
+        {
+            Note("hero bought");
+        }
+
+        gems = Save.currency.gems;
         foreach (var panel in panels)
         {
             if (!panel.IsShown)

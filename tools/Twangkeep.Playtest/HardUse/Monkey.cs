@@ -16,7 +16,8 @@ internal sealed class Monkey(Hand hand, Random random)
 
     private static readonly string[] Texts =
     [
-        "Ann", " ", "İıß", "名前", "مرحبا", "e\u0301\u0301", "😀", "👨‍👩‍👧", "✅", "\ud83d", "\0\a\t\r\n\u001b", "\u202e\u2028\ufeff", "\"\\{0}%s",
+        "Ann", " ", "İıß", "名前", "مرحبا", "e\u0301\u0301", "😀", "👨‍👩‍👧", "✅", "\ud83d",
+        "\0\a\t\r\n\u001b", "\u202e\u2028\ufeff", "\"\\{0}%s",
         "<b>", "</color>", "<color=#zz>", "<size=99999>", "<sprite name=\"x\">", "<", "WWWWWWWWWWWWWWWWWWWWWWWW",
     ];
 
@@ -94,7 +95,8 @@ internal sealed class Monkey(Hand hand, Random random)
     /// <summary>Now and then it forgets to let go, and carries the press into whatever it does next.</summary>
     private void Drag(Vector2 from)
     {
-        var (to, frames) = (OneIn(2) ? Anywhere() : from + new Vector2(Between(-300, 300), Between(-300, 300)), random.Next(1, 40));
+        var to = OneIn(2) ? Anywhere() : from + new Vector2(Between(-300, 300), Between(-300, 300));
+        var frames = random.Next(1, 40);
         InputQueue.MovePointer(from);
         InputQueue.Press();
         for (var i = 1; i <= frames; i++)
@@ -134,7 +136,8 @@ internal sealed class Monkey(Hand hand, Random random)
         World.FindAll<RopeNode>() is [_, ..] nodes ? Camera.Main.WorldToScreen(AnyOf(nodes).Transform.Position) : Anywhere();
 
     /// <summary>Also beside the picture, where a letterboxed window has room for the pointer.</summary>
-    private Vector2 Anywhere() => new(Between(-Overshoot, Screen.Width + Overshoot), Between(-Overshoot, Screen.Height + Overshoot));
+    private Vector2 Anywhere() =>
+        new(Between(-Overshoot, Screen.Width + Overshoot), Between(-Overshoot, Screen.Height + Overshoot));
 
     private float Between(float min, float max) => float.Lerp(min, max, random.NextSingle());
 

@@ -6,7 +6,7 @@ using Twangkeep.Game.Stats;
 
 namespace Twangkeep.Playtest.Players;
 
-/// <summary>A player who knows the way on from anywhere: through the menu into a match, through the match, and home again.</summary>
+/// <summary>A player who knows the way on from anywhere: into a match, through it, and home again.</summary>
 public sealed class Guide(Hand hand)
 {
     private const float GlanceSeconds = 0.25f;

@@ -97,7 +97,8 @@ internal sealed class Crowd
         while (bouncing.Count < BallCount)
         {
             var muzzle = (cannon.launchPoint ?? cannon.Transform).Position;
-            var ball = cannon.heroBallTemplate.Create(muzzle with { X = Dice.Between(cannon.moveBoundaryLeft, cannon.moveBoundaryRight) });
+            muzzle.X = Dice.Between(cannon.moveBoundaryLeft, cannon.moveBoundaryRight);
+            var ball = cannon.heroBallTemplate.Create(muzzle);
             ball.OnLaunch();
             bouncing.Add(ball);
         }

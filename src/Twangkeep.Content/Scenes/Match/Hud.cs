@@ -29,7 +29,8 @@ internal static class Hud
                 Bar(Theme.Orange).Anchored(Anchor.Top, 368, 56, x: -40, y: -20).Expose(out Slider progress)
                     .Holding(Text(size: 36).Expose(out Label wave)),
                 Counter("heart", $"{basePoints}").Anchored(Anchor.TopRight, 176, 64, x: -136, y: -16).Expose(out Label points),
-                IconButton("settings", ButtonKind.Plain).Anchored(Anchor.TopRight, 96, 96, x: -16, y: -8).Expose(out Button settings),
+                IconButton("settings", ButtonKind.Plain).Named("Settings")
+                    .Anchored(Anchor.TopRight, 96, 96, x: -16, y: -8).Expose(out Button settings),
                 Hearts().Expose(out hearts),
                 EarnedPerks(out perkIcons))
             .With(
