@@ -5,7 +5,6 @@ using Twangkeep.Game.Battle.Machine.Board;
 using Twangkeep.Game.Battle.Match.Perks;
 using Twangkeep.Game.Battle.Units;
 using Twangkeep.Game.Battle.Waves;
-using Twangkeep.Platform.Rendering;
 using Twangkeep.Playtest.Players;
 
 namespace Twangkeep.Playtest.Speed;
@@ -20,7 +19,7 @@ internal sealed class Crowd
     private const float EndlessHealth = 1e7f;
     private const float SecondsToEngage = 6;
 
-    private static readonly (Vector2Int One, Vector2Int Two)[] MoreRopes =
+    private static readonly (GridPoint One, GridPoint Two)[] MoreRopes =
         [(new(2, 2), new(3, 2)), (new(0, 0), new(1, 0)), (new(2, 4), new(3, 5))];
 
     private readonly Hand hand;
@@ -55,22 +54,16 @@ internal sealed class Crowd
     private void StringRopes()
     {
         hand.WaitUntil(() => World.Find<PerkUIManager>() is { IsShown: true });
-        new MatchPlayer(hand, Skill.Skilled).Act();
+        var player = new MatchPlayer(hand, Skill.Skilled);
+        player.Act();
         foreach (var (index, (one, two)) in MoreRopes.Index())
         {
             RopeManager.Required.CreateRope(RopeManager.Required.ropeSoList[index]);
             hand.WaitFrame();
-            var rope = World.FindAll<RopeController>()[^1];
-            Move(rope.ropeNodeOne, one);
-            Move(rope.ropeNodeTwo, two);
+            var nodes = World.FindAll<RopeNode>();
+            player.Move(nodes[^2], one);
+            player.Move(nodes[^1], two);
         }
-    }
-
-    private void Move(RopeNode? node, Vector2Int cell)
-    {
-        ArgumentNullException.ThrowIfNull(node);
-        var place = GridController.Required.GetCellWorldPosition(cell);
-        hand.Drag(Camera.Main.WorldToScreen(node.Transform.Position), Camera.Main.WorldToScreen(place));
     }
 
     private void Enlist(Template template, int side)
