@@ -98,7 +98,7 @@ public sealed class ShellTests : MenuTest
         RunFrames();
 
         Assert.Equal(["No tutorial steps configured!"], Warnings);
-        Assert.Equal((false, false, false), (panel.IsActiveSelf, tutorial.IsTutorialActive, tutorial.HasCompletedTutorial()));
+        Assert.Equal((false, false, false), (panel.IsSwitchedOn, tutorial.IsTutorialActive, tutorial.HasCompletedTutorial()));
         Assert.True(OnDisk.account.hasCompletedTutorial);
     }
 
