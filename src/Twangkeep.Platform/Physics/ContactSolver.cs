@@ -89,7 +89,7 @@ internal sealed class ContactSolver
         public void PassTo(IContactHandler handler)
         {
             ReadOnlySpan<ContactPoint> points = [new(First, Normal), new(Second, Normal)];
-            handler.OnContactBegan(new Collision(Other, points[..Count]));
+            handler.OnContactBegan(new Collision2D(Other, points[..Count]));
         }
     }
 }

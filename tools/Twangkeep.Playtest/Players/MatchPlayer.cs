@@ -22,7 +22,7 @@ public sealed class MatchPlayer(Hand hand, Skill skill)
         [StatType.BaseDamage, StatType.MaxHealth, StatType.AttackSpeed, StatType.Armor, StatType.CriticalChance, StatType.CriticalMultiplier];
 
     /// <summary>The cells of each rope's two ends, in the order in which the ropes arrive.</summary>
-    private static readonly (GridPoint One, GridPoint Two)[] Layout =
+    private static readonly (Vector2Int One, Vector2Int Two)[] Layout =
     [
         (new(0, 3), new(2, 3)),
         (new(1, 2), new(3, 2)),

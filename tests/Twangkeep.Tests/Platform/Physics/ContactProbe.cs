@@ -9,7 +9,7 @@ internal sealed class ContactProbe : Component, IContactHandler, IOverlapHandler
 
     public List<Collider> Overlaps { get; } = new(capacity: 1000);
 
-    public void OnContactBegan(Collision collision) => Contacts.Add((collision.Other, collision.Points[0]));
+    public void OnContactBegan(Collision2D collision) => Contacts.Add((collision.Other, collision.Points[0]));
 
     public void OnOverlapBegan(Collider other) => Overlaps.Add(other);
 }

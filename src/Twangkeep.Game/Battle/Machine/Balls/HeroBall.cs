@@ -95,7 +95,7 @@ public sealed class HeroBall : Component, IContactHandler, IOverlapHandler
 
     public void SpawnParticle(Vector2 point) => bounceFeedback?.Play(point);
 
-    public void OnContactBegan(Collision collision)
+    public void OnContactBegan(Collision2D collision)
     {
         var other = collision.Other.SceneObject;
         if (CanBounce && other.Tag == MachineLayers.RopeTag)
@@ -154,7 +154,7 @@ public sealed class HeroBall : Component, IContactHandler, IOverlapHandler
         hero.Get<Collider>()?.Enabled = !isHidden;
     }
 
-    private static Vector2 MeanNormal(Collision collision)
+    private static Vector2 MeanNormal(Collision2D collision)
     {
         var sum = Vector2.Zero;
         foreach (var point in collision.Points)
@@ -166,7 +166,7 @@ public sealed class HeroBall : Component, IContactHandler, IOverlapHandler
     }
 
     /// <summary>The bounce off a rope or a wall.</summary>
-    private void HandleRopeCollision(Collision collision)
+    private void HandleRopeCollision(Collision2D collision)
     {
         if (Clock.Time - lastCollisionTime < collisionCooldown)
         {

@@ -5,12 +5,12 @@ public sealed class GridCell : Component
 {
     private RopeNode? currentNode;
 
-    public GridPoint GridPosition { get; set; }
+    public Vector2Int GridPosition { get; set; }
 
     /// <summary>A node that is only shown on the cell and does not occupy it.</summary>
     public RopeNode? PreviewNode { get; private set; }
 
-    public void Initialize(GridPoint position) => GridPosition = position;
+    public void Initialize(Vector2Int position) => GridPosition = position;
 
     /// <summary>Puts the node on the cell's centre, unless it is to stay and another node is here already.</summary>
     public bool PlaceRopeNode(RopeNode node, bool isPreview)

@@ -15,7 +15,7 @@ public sealed class GridController : Singleton<GridController>
     /// <summary>The look of a cell; a plain square when there is none.</summary>
     public Template? cellTemplate;
 
-    private readonly Dictionary<GridPoint, Vector2> gridPositions = [];
+    private readonly Dictionary<Vector2Int, Vector2> gridPositions = [];
     private SceneObject[,] gridObjects = new SceneObject[0, 0];
 
     public void InitializeGrid()
@@ -25,14 +25,14 @@ public sealed class GridController : Singleton<GridController>
         {
             for (var y = 0; y < height; y++)
             {
-                var position = new GridPoint(x, y);
+                var position = new Vector2Int(x, y);
                 gridPositions[position] = GetWorldPosition(position);
                 CreateCellObject(position, gridPositions[position]);
             }
         }
     }
 
-    public void CreateCellObject(GridPoint gridPosition, Vector2 worldPosition)
+    public void CreateCellObject(Vector2Int gridPosition, Vector2 worldPosition)
     {
         var cell = cellTemplate?.Create(worldPosition) ?? PlainCell().At(worldPosition);
         cell.Transform.SetParent(Transform, keepWorldPosition: true);
@@ -41,22 +41,22 @@ public sealed class GridController : Singleton<GridController>
     }
 
     /// <summary>The centre of a cell, on the board or not, by where the board stands now.</summary>
-    public Vector2 GetWorldPosition(GridPoint gridPosition) =>
+    public Vector2 GetWorldPosition(Vector2Int gridPosition) =>
         Transform.Position + new Vector2(gridPosition.X + 0.5f, gridPosition.Y + 0.5f) * cellSize;
 
     /// <summary>The centre of a cell by where the board stood when it was laid out.</summary>
-    public Vector2 GetCellWorldPosition(GridPoint gridPosition) =>
+    public Vector2 GetCellWorldPosition(Vector2Int gridPosition) =>
         gridPositions.TryGetValue(gridPosition, out var center) ? center : GetWorldPosition(gridPosition);
 
     /// <summary>The cell under a point, which may lie off the board.</summary>
-    public GridPoint GetGridPosition(Vector2 worldPosition)
+    public Vector2Int GetGridPosition(Vector2 worldPosition)
     {
         var cells = (worldPosition - Transform.Position) / cellSize;
-        return new GridPoint((int)MathF.Floor(cells.X), (int)MathF.Floor(cells.Y));
+        return new Vector2Int((int)MathF.Floor(cells.X), (int)MathF.Floor(cells.Y));
     }
 
     /// <summary>The cell under a point, or off the board the nearest one; on a tie the leftmost, then the lowest.</summary>
-    public GridPoint GetNearestGridPosition(Vector2 worldPosition)
+    public Vector2Int GetNearestGridPosition(Vector2 worldPosition)
     {
         var own = GetGridPosition(worldPosition);
         if (IsValidGridPosition(own))
@@ -64,10 +64,10 @@ public sealed class GridController : Singleton<GridController>
             return own;
         }
 
-        var (nearest, least) = (default(GridPoint), float.MaxValue);
+        var (nearest, least) = (default(Vector2Int), float.MaxValue);
         for (var i = 0; i < width * height; i++)
         {
-            var candidate = new GridPoint(i / height, i % height);
+            var candidate = new Vector2Int(i / height, i % height);
             var distance = Vector2.Distance(worldPosition, GetWorldPosition(candidate));
             if (distance < least)
             {
@@ -78,13 +78,13 @@ public sealed class GridController : Singleton<GridController>
         return nearest;
     }
 
-    public bool IsValidGridPosition(GridPoint gridPosition) =>
+    public bool IsValidGridPosition(Vector2Int gridPosition) =>
         gridPosition is { X: >= 0, Y: >= 0 } && gridPosition.X < width && gridPosition.Y < height;
 
-    public SceneObject? GetCellObject(GridPoint gridPosition) =>
+    public SceneObject? GetCellObject(Vector2Int gridPosition) =>
         IsValidGridPosition(gridPosition) ? gridObjects[gridPosition.X, gridPosition.Y] : null;
 
-    public GridCell? GetGridCell(GridPoint gridPosition) => GetCellObject(gridPosition)?.Get<GridCell>();
+    public GridCell? GetGridCell(Vector2Int gridPosition) => GetCellObject(gridPosition)?.Get<GridCell>();
 
     protected override void OnCreate()
     {

@@ -3,5 +3,5 @@ namespace Twangkeep.Game.Battle.Units.Strategies;
 /// <summary>A way of attacking from a cell of a grid. The fighters on the lane use none.</summary>
 public interface IAttackStrategy
 {
-    void ExecuteAttack(GridPoint attackerPosition, Unit unit, Transform target);
+    void ExecuteAttack(Vector2Int attackerPosition, Unit unit, Transform target);
 }

@@ -39,7 +39,7 @@ public abstract class MachineTest : WorldTest
 
     protected static void StartWave() => GameManager.Required.SetGameState(GameState.InGame);
 
-    protected static Vector2 Cell(int x, int y) => GridController.Required.GetCellWorldPosition(new GridPoint(x, y));
+    protected static Vector2 Cell(int x, int y) => GridController.Required.GetCellWorldPosition(new Vector2Int(x, y));
 
     protected static Vector2 OnScreen(Vector2 worldPoint) => Camera.Main.WorldToScreen(worldPoint);
 

@@ -18,7 +18,7 @@ public sealed class RopeBoardTests : MachineTest
         var grid = Spawn(new GridController());
         var (own, nearest) = (grid.GetGridPosition(new Vector2(x, y)), grid.GetNearestGridPosition(new Vector2(x, y)));
 
-        Assert.Equal((new GridPoint(ownX, ownY), new GridPoint(nearX, nearY)), (own, nearest));
+        Assert.Equal((new Vector2Int(ownX, ownY), new Vector2Int(nearX, nearY)), (own, nearest));
         Assert.Equal(own == nearest ? $"Cell_{ownX}_{ownY}" : null, grid.GetCellObject(own)?.Name);
         Assert.Equal(new Vector2(nearX + 0.5f, nearY + 0.5f), grid.GetGridCell(nearest)?.Transform.Position);
     }
@@ -63,7 +63,7 @@ public sealed class RopeBoardTests : MachineTest
 
         RunSeconds(2);
         AssertNear(Cell(3, 1), node.Position);
-        Assert.Same(rope.ropeNodeOne, GridController.Required.GetGridCell(new GridPoint(1, 1))?.GetCurrentNode());
+        Assert.Same(rope.ropeNodeOne, GridController.Required.GetGridCell(new Vector2Int(1, 1))?.GetCurrentNode());
         Assert.True(BouncesAt(Cell(2, 1) + new Vector2(1.2f, 0)));
     }
 
@@ -114,5 +114,5 @@ public sealed class RopeBoardTests : MachineTest
         });
     }
 
-    private static bool IsEmpty(int x, int y) => GridController.Required.GetGridCell(new GridPoint(x, y))!.IsCellEmpty();
+    private static bool IsEmpty(int x, int y) => GridController.Required.GetGridCell(new Vector2Int(x, y))!.IsCellEmpty();
 }

@@ -1,7 +1,7 @@
 namespace Twangkeep.Platform.Physics;
 
 /// <summary>The beginning of a solid contact, as one of its two sides sees it.</summary>
-public readonly ref struct Collision(Collider other, ReadOnlySpan<ContactPoint> points)
+public readonly ref struct Collision2D(Collider other, ReadOnlySpan<ContactPoint> points)
 {
     public Collider Other { get; } = other;
 
