@@ -14,7 +14,10 @@ namespace Twangkeep.Content.Loading;
     UseStringEnumConverter = true,
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    Converters = [typeof(TextConverters.SpriteByName), typeof(TextConverters.TemplateByName), typeof(TextConverters.ColorByCode)])]
+    Converters =
+    [
+        typeof(TextConverters.SpriteByName), typeof(TextConverters.TemplateByName), typeof(TextConverters.ColorByCode),
+    ])]
 [JsonSerializable(typeof(List<string>))]
 [JsonSerializable(typeof(UnitStatsSo))]
 [JsonSerializable(typeof(GlobalPerkSO))]

@@ -3,6 +3,7 @@ using System.Text.Json.Serialization.Metadata;
 using Twangkeep.Content.Templates.Fighters;
 using Twangkeep.Game.Battle.Waves;
 using Twangkeep.Game.Foundation;
+using Twangkeep.Game.Save.Records;
 using Twangkeep.Game.Stats;
 using Twangkeep.Platform.Storage;
 
@@ -30,14 +31,16 @@ public static class GameAssets
     }
 
     public static T Require<T>(string name)
-        where T : class => Assets.Load<T>(name) ?? throw new InvalidDataException($"There is no {typeof(T).Name} named '{name}'.");
+        where T : class =>
+        Assets.Load<T>(name) ?? throw new InvalidDataException($"There is no {typeof(T).Name} named '{name}'.");
 
     /// <summary>The assets that a file of names, such as <c>data/match-perks.json</c>, lists.</summary>
     public static List<T> RequireList<T>(string name)
         where T : class => ReadList<T>(name) ?? throw new InvalidDataException($"There is no list named '{name}'.");
 
     /// <param name="index">The level plus four times the arena, both counted from 0.</param>
-    public static string WaveSetName(int index) => $"Arena {index / 4 + 1} Level {index % 4 + 1}";
+    public static string WaveSetName(int index) =>
+        $"Arena {index / ArenaProgressData.LevelCount + 1} Level {index % ArenaProgressData.LevelCount + 1}";
 
     public static string FileName(string assetName) => assetName.ToLowerInvariant().Replace(' ', '-') + ".json";
 
@@ -50,8 +53,9 @@ public static class GameAssets
     }
 
     private static List<T>? ReadList<T>(string name)
-        where T : class =>
-        ReadFile($"data/{FileName(name)}", stream => JsonSerializer.Deserialize(stream, AssetJson.Default.ListString)?.ConvertAll(Require<T>));
+        where T : class => ReadFile(
+            $"data/{FileName(name)}",
+            stream => JsonSerializer.Deserialize(stream, AssetJson.Default.ListString)?.ConvertAll(Require<T>));
 
     private static T? ReadFile<T>(string path, Func<Stream, T?> parse)
         where T : class

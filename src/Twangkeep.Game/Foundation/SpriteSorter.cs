@@ -30,5 +30,6 @@ public sealed class SpriteSorter : Component
         }
     }
 
-    private void Sort() => sortingGroup?.SortingOrder = sortingOrderOffset + (int)MathF.Round(Transform.Position.Y * OrdersPerUnit);
+    private void Sort() =>
+        sortingGroup?.SortingOrder = sortingOrderOffset + (int)MathF.Round(Transform.Position.Y * OrdersPerUnit);
 }

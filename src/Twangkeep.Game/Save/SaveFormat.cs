@@ -9,11 +9,12 @@ public static partial class SaveFormat
 {
     public static string Write(GameData data) => JsonSerializer.Serialize(data, Json.Default.GameData);
 
-    /// <summary>Missing keys and null records keep their defaults, null list entries are dropped, unknown keys are ignored.</summary>
+    /// <summary>Missing keys and null records keep their defaults; null list entries and unknown keys are dropped.</summary>
     /// <exception cref="JsonException">The text is not JSON, or holds a value of the wrong type.</exception>
     public static GameData Read(string text)
     {
-        var data = JsonSerializer.Deserialize(text, Json.Default.GameData) ?? throw new JsonException("The file holds no record.");
+        var data = JsonSerializer.Deserialize(text, Json.Default.GameData)
+            ?? throw new JsonException("The file holds no record.");
         data.account ??= new AccountData();
         data.currency ??= new CurrencyData();
         data.Deck ??= new DeckData();
@@ -34,7 +35,8 @@ public static partial class SaveFormat
         }
 
         // A number too large for its field reads as infinity, which could never be written again.
-        var floats = data.globalUpgrades.Select(upgrade => upgrade.value).Concat(data.leagueData.players.Select(p => p.activityLevel));
+        var floats = data.globalUpgrades.Select(upgrade => upgrade.value)
+            .Concat(data.leagueData.players.Select(opponent => opponent.activityLevel));
         return floats.All(float.IsFinite) ? data : throw new JsonException("The file holds a number that is out of range.");
     }
 

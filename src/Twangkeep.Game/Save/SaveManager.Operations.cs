@@ -17,9 +17,9 @@ public sealed partial class SaveManager
 
     public bool TrySpendGems(int amount) => TrySpend(ref GameData.currency.gems, amount);
 
-    public void AddCoins(int amount) => ChangeBalance(ref GameData.currency.coins, amount);
+    public void AddCoins(int amount) => Add(ref GameData.currency.coins, amount);
 
-    public void AddGems(int amount) => ChangeBalance(ref GameData.currency.gems, amount);
+    public void AddGems(int amount) => Add(ref GameData.currency.gems, amount);
 
     public void UpdateUsername(string newUsername)
     {
@@ -188,9 +188,11 @@ public sealed partial class SaveManager
 
     public void AddGlobalUpgrade(StatType statType, ModifierType modifierType, float value)
     {
-        GameData.globalUpgrades.Add(new GlobalUpgradeSaveData { statType = statType, modifierType = modifierType, value = value });
+        GameData.globalUpgrades.Add(new() { statType = statType, modifierType = modifierType, value = value });
         SaveGame();
     }
+
+    private static void RefreshHeader() => MainMenuResourcesDisplay.Instance?.UpdateResources();
 
     private bool TrySpend(ref int balance, int amount)
     {
@@ -199,14 +201,16 @@ public sealed partial class SaveManager
             return false;
         }
 
-        ChangeBalance(ref balance, -amount);
+        balance = int.CreateSaturating((long)balance - amount);
+        SaveGame();
+        RefreshHeader();
         return true;
     }
 
-    private void ChangeBalance(ref int balance, int change)
+    private void Add(ref int balance, int amount)
     {
-        balance = int.CreateSaturating((long)balance + change);
+        balance = int.CreateSaturating((long)balance + amount);
+        RefreshHeader();
         SaveGame();
-        MainMenuResourcesDisplay.Instance?.UpdateResources();
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class SaveManager : Component
         }
     }
 
-    /// <summary>Has several operations reach the file in one write, so that it never holds a price without what it bought.</summary>
+    /// <summary>Makes one write of several operations, so that the file never holds a price without what it bought.</summary>
     public void SaveTogether(Action changes)
     {
         var isNested = isSavingTogether;

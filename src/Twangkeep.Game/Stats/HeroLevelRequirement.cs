@@ -8,7 +8,7 @@ public sealed class HeroLevelRequirement
     public float damageIncrease;
     public float attackSpeedIncrease;
 
-    /// <summary>Raises the critical multiplier by this percentage, and the chance by a hundredth of it in percent points.</summary>
+    /// <summary>Raises the critical multiplier by this percentage, and adds a hundredth of it to the chance.</summary>
     public float critChanceIncrease;
 
     public float maxHealthIncrease;

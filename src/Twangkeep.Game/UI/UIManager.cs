@@ -1,6 +1,6 @@
 namespace Twangkeep.Game.UI;
 
-/// <summary>Shows and hides a scene's screens and popups by key, and keeps the top screen still while a popup opens over it.</summary>
+/// <summary>Shows and hides a scene's screens and popups by key, and locks the top screen under a popup.</summary>
 public sealed class UIManager : Component
 {
     public const float StandardFade = 0.3f;
@@ -54,7 +54,8 @@ public sealed class UIManager : Component
         return panel;
     }
 
-    public void HidePanel(string panelKey, float fadeDuration = StandardFade) => panels.GetValueOrDefault(panelKey)?.Hide(fadeDuration);
+    public void HidePanel(string panelKey, float fadeDuration = StandardFade) =>
+        panels.GetValueOrDefault(panelKey)?.Hide(fadeDuration);
 
     public void GoBack(float fadeDuration = StandardFade)
     {

@@ -13,7 +13,7 @@ public abstract class UIPanel : Component
 
     private readonly List<Action> listeners = [];
 
-    public CanvasGroup CanvasGroup => field ??= SceneObject.Get<CanvasGroup>() ?? SceneObject.Add(new CanvasGroup());
+    public CanvasGroup CanvasGroup => field ??= CanvasGroup.On(SceneObject);
 
     /// <summary>True from the start of a showing to the start of a hiding.</summary>
     public bool IsShown => CanvasGroup.BlocksPointer;

@@ -28,8 +28,6 @@ public static class SoundManager
     public static void FadeTo(SoundTrack track, float volume, float duration, Ease ease) =>
         StateOf(track).FadeTo(volume, duration, ease);
 
-    public static float VolumeOf(SoundTrack track) => StateOf(track).Volume;
-
     public static bool IsMuted(SoundTrack track) => StateOf(track).IsMuted;
 
     public static void Mute(SoundTrack track) => SetMuted(track, true);

@@ -10,7 +10,7 @@ internal sealed class TrackState
 
     public bool IsMuted { get; set; }
 
-    public float Volume { get; private set; } = 1;
+    private float Volume { get; set; } = 1;
 
     public float Gain => IsMuted ? 0 : Volume;
 

@@ -4,7 +4,7 @@ using Twangkeep.Platform.Widgets.Drawing;
 namespace Twangkeep.Platform.Effects;
 
 /// <summary>
-/// A bar over a fighter or a castle, hidden until an update shows it. It takes only its position from its object, and is
+/// A bar in the world, hidden until a new value shows it. It takes only its position from its object, and is
 /// measured in world units. What a hit took away stays pale for a moment before it drains.
 /// </summary>
 public sealed class HealthBar : Renderer
@@ -19,12 +19,12 @@ public sealed class HealthBar : Renderer
 
     private static readonly Color LossColor = Color.Hex(0xfff3d0);
 
-    private readonly Sprite back = Sprite.Named("ui/bar-back");
-    private readonly Sprite fill = Sprite.Named("ui/bar-fill");
+    private readonly Sprite back;
+    private readonly Sprite fill;
     private float shareBeforeLoss = 1;
     private float lossTime;
 
-    public HealthBar() => SortingOrder = DefaultSortingOrder;
+    public HealthBar(Sprite back, Sprite fill) => (this.back, this.fill, SortingOrder) = (back, fill, DefaultSortingOrder);
 
     /// <summary>The point from which <see cref="Offset"/> counts, from the object's position.</summary>
     public Vector2 Anchor { get; init; }

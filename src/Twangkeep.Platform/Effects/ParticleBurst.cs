@@ -7,8 +7,6 @@ public sealed class ParticleBurst(params ParticleLayer[] layers)
 {
     private ParticleEffect? sceneEffect;
 
-    public IReadOnlyList<ParticleLayer> Layers => layers;
-
     /// <summary>Seconds until the last particle is gone.</summary>
     public float Duration { get; } = layers.Max(layer => layer.Lifetime.Max);
 

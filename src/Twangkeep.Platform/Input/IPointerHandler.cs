@@ -1,6 +1,6 @@
 namespace Twangkeep.Platform.Input;
 
-/// <summary>A component that hears of the pointer on its object's <see cref="PointerArea"/>, before the frame callbacks.</summary>
+/// <summary>Hears of the pointer on its object's <see cref="PointerArea"/>, before the frame callbacks.</summary>
 public interface IPointerHandler
 {
     void OnPressed();

@@ -23,7 +23,8 @@ public static class InputQueue
 
     public static void Press(PointerButton button = PointerButton.Primary) => Events.Enqueue(new InputEvent(Kind.Press, button));
 
-    public static void Release(PointerButton button = PointerButton.Primary) => Events.Enqueue(new InputEvent(Kind.Release, button));
+    public static void Release(PointerButton button = PointerButton.Primary) =>
+        Events.Enqueue(new InputEvent(Kind.Release, button));
 
     public static void TurnWheel(float notches) => Events.Enqueue(new InputEvent(Kind.Wheel, Amount: new Vector2(0, notches)));
 

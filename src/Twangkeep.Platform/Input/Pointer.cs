@@ -16,8 +16,6 @@ public static class Pointer
 
     public static bool WasPressed(PointerButton button = PointerButton.Primary) => changed == button && IsHeld(button);
 
-    public static bool WasReleased(PointerButton button = PointerButton.Primary) => changed == button && !IsHeld(button);
-
     internal static void BeginFrame() => (changed, Wheel) = (null, 0);
 
     /// <summary>Tells whether that changed anything.</summary>

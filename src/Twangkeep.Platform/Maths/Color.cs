@@ -24,7 +24,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static bool TryParse(ReadOnlySpan<char> code, out Color color)
     {
         var rgb = 0;
-        var isCode = code is ['#', .. { Length: 6 } digits] && int.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out rgb);
+        var isCode = code is ['#', .. { Length: 6 } digits]
+            && int.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out rgb);
         color = Hex(rgb);
         return isCode;
     }

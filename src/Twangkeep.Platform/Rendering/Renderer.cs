@@ -15,7 +15,7 @@ public abstract class Renderer : Component
     private bool isListed;
     private (int GroupOrder, long GroupSerial, int Order, long Serial) place;
 
-    /// <summary>A higher order is drawn in front; within a sorting group, among its members. On a tie the newer is in front.</summary>
+    /// <summary>The higher order is in front, and on a tie the newer. In a sorting group it counts among the members.</summary>
     public int SortingOrder { get; set; }
 
     /// <summary>False for what must keep its own order although a sorting group stands above it.</summary>
@@ -28,7 +28,7 @@ public abstract class Renderer : Component
         var worldToScreen = Camera.Main.WorldToScreenMatrix;
         foreach (var renderer in Listed)
         {
-            renderer.Draw(list, worldToScreen);
+            Log.Guard((renderer, list, worldToScreen), static call => call.renderer.Draw(call.list, call.worldToScreen));
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Twangkeep.Platform.Rendering;
 
-/// <summary>The fixed portrait screen that the game sees, whatever the size of the window. The origin is at the lower left.</summary>
+/// <summary>The fixed portrait screen that the game sees, whatever the window's size. The origin is at the lower left.</summary>
 public static class Screen
 {
     public const int Width = 1080;

@@ -10,7 +10,8 @@ internal static class RoutineRunner
         Running.Add(routine);
     }
 
-    public static void Schedule(SceneObject owner, float delay, Action action) => Start(new Routine(Delayed(owner, delay, action)));
+    public static void Schedule(SceneObject owner, float delay, Action action) =>
+        Start(new Routine(Delayed(owner, delay, action)));
 
     public static void Advance()
     {

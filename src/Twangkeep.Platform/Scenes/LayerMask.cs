@@ -16,5 +16,4 @@ public readonly record struct LayerMask(uint Bits)
         return new LayerMask(bits);
     }
 
-    public bool Contains(Layer layer) => (Bits & 1u << layer.Index) != 0;
 }

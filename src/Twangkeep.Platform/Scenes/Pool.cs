@@ -1,12 +1,10 @@
 namespace Twangkeep.Platform.Scenes;
 
-/// <summary>Keeps up to <paramref name="maxIdle"/> released items for reuse and destroys the rest. Makes none in advance.</summary>
+/// <summary>Keeps up to <paramref name="maxIdle"/> released items for reuse and destroys the rest. It starts empty.</summary>
 public sealed class Pool<T>(Func<T> create, Action<T> onGet, Action<T> onRelease, Action<T> onDestroy, int capacity, int maxIdle)
     where T : class
 {
     private readonly Stack<T> idle = new(capacity);
-
-    public int IdleCount => idle.Count;
 
     public T Get()
     {

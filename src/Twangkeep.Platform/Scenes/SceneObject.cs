@@ -114,7 +114,7 @@ public sealed class SceneObject : IMortal
         }
     }
 
-    /// <summary>Removes the object and its descendants at the end of the frame. Does nothing when they are gone already.</summary>
+    /// <summary>Removes the object and its descendants at the end of the frame. Safe to call again, even afterwards.</summary>
     public void Destroy()
     {
         if (!IsDoomed)
@@ -139,6 +139,12 @@ public sealed class SceneObject : IMortal
     {
         var wasInWorld = IsInWorld;
         World.SetIsRoot(this, wasInWorld, Parent is null);
+        if (IsDoomed)
+        {
+            // The ancestor that was to take it along may be its ancestor no longer.
+            World.QueueDestruction(this);
+        }
+
         UpdateActivity(Parent?.IsInWorld ?? wasInWorld);
         RunActivityCallbacks();
         if (wasInWorld)
@@ -193,12 +199,18 @@ public sealed class SceneObject : IMortal
         }
     }
 
+    /// <summary>Visits parents before their children. No sibling is skipped when the action moves a child away.</summary>
     private void ForTree(Action<SceneObject> action)
     {
         action(this);
-        for (var i = 0; i < Transform.Children.Count; i++)
+        for (var i = 0; i < Transform.Children.Count;)
         {
-            Child(i).ForTree(action);
+            var child = Child(i);
+            child.ForTree(action);
+            if (i < Transform.Children.Count && Child(i) == child)
+            {
+                i++;
+            }
         }
     }
 

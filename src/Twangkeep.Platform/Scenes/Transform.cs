@@ -120,7 +120,7 @@ public class Transform : IMortal
     /// <summary>Tells the ancestors that something below them came, went or changed its size, for the sake of layout.</summary>
     internal virtual void NoteChange() => Parent?.NoteChange();
 
-    /// <summary>Has the world placement of this transform and its descendants worked out anew when it is next asked for.</summary>
+    /// <summary>Has the world placement of this transform and its descendants worked out anew when next asked for.</summary>
     protected void Invalidate()
     {
         // Working out a placement works out its ancestors' first, so below a stale transform everything is stale already.

@@ -7,7 +7,8 @@ public static class World
     private static readonly List<Component> Starting = [];
     private static readonly List<SceneObject> Doomed = [];
     private static readonly CallbackList FrameCallbacks = new("OnFrame", static component => component.NotifyFrame());
-    private static readonly CallbackList PhysicsCallbacks = new("OnPhysicsStep", static component => component.NotifyPhysicsStep());
+    private static readonly CallbackList PhysicsCallbacks =
+        new("OnPhysicsStep", static component => component.NotifyPhysicsStep());
 
     public static IReadOnlyList<SceneObject> Roots => RootList;
 
@@ -35,7 +36,9 @@ public static class World
 
     public static List<T> FindAll<T>(bool includeInactive = false)
         where T : class =>
-        [.. RootList.Where(root => includeInactive || root.IsActive).SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
+        RootList.Where(root => includeInactive || root.IsActive)
+            .SelectMany(root => root.GetAllInChildren<T>(includeInactive))
+            .ToList();
 
     internal static void AddTogether(ReadOnlySpan<SceneObject> roots)
     {
@@ -113,15 +116,12 @@ public static class World
 
     internal static void DestroyScene()
     {
-        foreach (var root in RootList)
+        // In rounds, because what the leaving objects create belongs to the old scene too.
+        while (RootList.FindAll(root => !root.SurvivesSceneLoads) is [_, ..] leaving)
         {
-            if (!root.SurvivesSceneLoads)
-            {
-                root.Destroy();
-            }
+            leaving.ForEach(root => root.Destroy());
+            RunDestruction();
         }
-
-        RunDestruction();
     }
 
     internal static void Reset()

@@ -27,7 +27,7 @@ public static class DataFolder
         File.Move(draft, PathOf(fileName), overwrite: true);
     }
 
-    /// <summary>Renames the file to the first free name of <c>name.unreadable-1.ext</c>, <c>name.unreadable-2.ext</c>, ...</summary>
+    /// <summary>Renames the file to <c>name.unreadable-N.ext</c>, with the first number that is free.</summary>
     public static void MoveAside(string fileName)
     {
         for (var number = 1; ; number++)
@@ -35,7 +35,8 @@ public static class DataFolder
             var aside = PathOf(Path.ChangeExtension(fileName, $"unreadable-{number}{Path.GetExtension(fileName)}"));
             if (!Path.Exists(aside))
             {
-                File.Move(PathOf(fileName), aside);
+                // The name is free. Without overwrite, a refused rename turns into a copy, and each attempt would leave one.
+                File.Move(PathOf(fileName), aside, overwrite: true);
                 return;
             }
         }

@@ -1,6 +1,6 @@
 namespace Twangkeep.Platform.Tweens;
 
-/// <summary>A designer's curve through keys in rising time. It is level at every key and holds its end values beyond them.</summary>
+/// <summary>A designer's curve through keys in rising time. It is level at every key, and flat beyond the ends.</summary>
 public sealed class Curve
 {
     private readonly Func<float, float> shape;

@@ -1,6 +1,6 @@
 namespace Twangkeep.Platform.Tweens;
 
-/// <summary>One value of a target that tweens can change. Kept in static fields, so that a tween costs one small object.</summary>
+/// <summary>One value of a target that tweens can change. Kept in static fields, so a tween costs one small object.</summary>
 public sealed class Property<TTarget, TValue>(
     Func<TTarget, TValue> get, Action<TTarget, TValue> set, Func<TValue, TValue, float, TValue> blend)
     where TTarget : IMortal

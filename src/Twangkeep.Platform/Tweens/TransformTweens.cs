@@ -9,13 +9,16 @@ public static class TransformTweens
     private static readonly VectorProperty Place = new(t => t.LocalPosition, (t, to) => t.LocalPosition = to, Vector2.Lerp);
     private static readonly VectorProperty Scale = new(t => t.LocalScale, (t, to) => t.LocalScale = to, Vector2.Lerp);
     private static readonly FloatProperty Depth = new(t => t.Depth, (t, to) => t.Depth = to, float.Lerp);
-    private static readonly FloatProperty Yaw = new(t => t.Yaw, (t, to) => t.Yaw = to, (from, turn, share) => from + turn * share);
+    private static readonly FloatProperty Yaw =
+        new(t => t.Yaw, (t, to) => t.Yaw = to, (from, turn, share) => from + turn * share);
 
     private static readonly FloatProperty Height =
         new(t => t.LocalPosition.Y, (t, to) => t.LocalPosition = t.LocalPosition with { Y = to }, float.Lerp);
 
-    private static readonly FloatProperty Rotation =
-        new(t => t.LocalRotation, (t, to) => t.LocalRotation = to, (from, to, share) => to - Scalar.ShortestTurn(from, to) * (1 - share));
+    private static readonly FloatProperty Rotation = new(
+        t => t.LocalRotation,
+        (t, to) => t.LocalRotation = to,
+        (from, to, share) => to - Scalar.ShortestTurn(from, to) * (1 - share));
 
     extension(Transform transform)
     {

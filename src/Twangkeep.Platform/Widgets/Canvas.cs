@@ -46,7 +46,8 @@ public sealed class Canvas : Widget
     {
         foreach (var canvas in BackToFront)
         {
-            TreeDrawing.Draw(canvas.SceneObject, new Brush(list));
+            list.Clip = Screen.Bounds;
+            Log.Guard((canvas, list), static call => TreeDrawing.Draw(call.canvas.SceneObject, new Brush(call.list)));
         }
     }
 

@@ -32,6 +32,9 @@ public sealed class CanvasGroup : Widget
 
     internal bool LetsPointerThrough => !BlocksPointer || (Alpha == 0 && Clock.Frame > openingEnds);
 
+    /// <summary>The object's group, which is added when it has none.</summary>
+    public static CanvasGroup On(SceneObject box) => box.Get<CanvasGroup>() ?? box.Add(new CanvasGroup());
+
     public Tween FadeTo(float alpha, float duration) => Opacity.TweenTo(this, alpha, duration);
 
     internal override void Style(ref Brush brush) => brush.Tint *= Color.White.WithAlpha(Alpha);

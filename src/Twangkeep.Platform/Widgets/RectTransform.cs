@@ -9,9 +9,6 @@ namespace Twangkeep.Platform.Widgets;
 /// </summary>
 public sealed class RectTransform : Transform
 {
-    private static readonly Property<RectTransform, Vector2> Place =
-        new(r => r.AnchoredPosition, (r, to) => r.AnchoredPosition = to, Vector2.Lerp);
-
     private static readonly Property<RectTransform, float> Height =
         new(r => r.AnchoredPosition.Y, (r, to) => r.AnchoredPosition = r.AnchoredPosition with { Y = to }, float.Lerp);
 
@@ -105,9 +102,6 @@ public sealed class RectTransform : Transform
 
     public bool Contains(Vector2 screenPoint) =>
         Matrix3x2.Invert(LocalToWorld, out var toLocal) && Area.Contains(Vector2.Transform(screenPoint, toLocal));
-
-    /// <summary>Tweens the anchored position.</summary>
-    public Tween SlideTo(Vector2 anchoredPosition, float duration) => Place.TweenTo(this, anchoredPosition, duration);
 
     public Tween SlideYTo(float anchoredY, float duration) => Height.TweenTo(this, anchoredY, duration);
 

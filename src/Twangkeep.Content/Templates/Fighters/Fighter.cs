@@ -62,7 +62,12 @@ internal static class Fighter
     private static HealthBar Bar(Rig rig)
     {
         var top = rig.Measures.Height * rig.Side.Scale / Screen.PixelsPerUnit - BellyHeight;
-        return new HealthBar { Anchor = new(0, top / 2 + BarClearance), Offset = new(0, top / 2), Color = rig.Side.BarColor };
+        return new HealthBar(Lane.BarBack, Lane.BarFill)
+        {
+            Anchor = new(0, top / 2 + BarClearance),
+            Offset = new(0, top / 2),
+            Color = rig.Side.BarColor,
+        };
     }
 
     private static SceneObject Shadow(Rig rig, Transform fighter) => new SceneObject("Shadow")

@@ -27,6 +27,10 @@ public static class Lane
     private static readonly Curve NumberPop = new((0, 0.3f), (0.1f, 1.05f), (0.25f, 0.85f), (1, 0.65f));
     private static readonly Curve NumberFade = new((0, 0), (0.4f, 1));
 
+    public static Sprite BarBack => Sprite.Named("ui/bar-back");
+
+    public static Sprite BarFill => Sprite.Named("ui/bar-fill");
+
     public static SceneObject PlayerCastle(float health) => Stronghold("Castle", "field/castle", Side.Heroes, health);
 
     public static SceneObject Cave(float health) => Stronghold("Cave", "field/cave", Side.Enemies, health);
@@ -54,7 +58,7 @@ public static class Lane
         var sprite = Sprite.Named(picture);
         var (hit, fall) = (Effects.CastleHit(), Effects.CastleFall());
         var top = sprite.Bounds.Max.Y / Screen.PixelsPerUnit - CastleHeartHeight;
-        var bar = new HealthBar { Offset = new(0, top + 0.1f), Size = new(2.2f, 0.34f), Color = side.BarColor };
+        var bar = new HealthBar(BarBack, BarFill) { Offset = new(0, top + 0.1f), Size = new(2.2f, 0.34f), Color = side.BarColor };
         return new SceneObject(name) { Layer = side.CastleLayer }
             .At(-side.Facing * GameManager.CastleDistance, CastleGround + CastleHeartHeight)
             .With(

@@ -20,7 +20,7 @@ public sealed class ImagePpuFeedback : Component
 
     private Routine? animationRoutine;
 
-    private CanvasGroup CanvasGroup => field ??= SceneObject.Get<CanvasGroup>() ?? SceneObject.Add(new CanvasGroup());
+    private CanvasGroup CanvasGroup => field ??= CanvasGroup.On(SceneObject);
 
     /// <summary>Restarts a running punch; a fade that has begun runs on.</summary>
     public void StartPpuAnimation()
@@ -29,6 +29,8 @@ public sealed class ImagePpuFeedback : Component
         animationRoutine?.Stop();
         animationRoutine = StartRoutine(Punch());
     }
+
+    protected override void OnCreate() => CanvasGroup.On(SceneObject);
 
     private IEnumerator<Wait> Punch()
     {

@@ -3,7 +3,7 @@ using Twangkeep.Platform.Widgets;
 
 namespace Twangkeep.Game.UI.Effects;
 
-/// <summary>Flips the image on its object through a list of sprites. The image's own sprite stands in for the first of them.</summary>
+/// <summary>Flips the image on its object through a list of sprites. The image's own sprite shows first.</summary>
 public sealed class UIFrameByFrameAnimator : Component
 {
     public List<Sprite> frames = [];

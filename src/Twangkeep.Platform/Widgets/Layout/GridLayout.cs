@@ -5,9 +5,6 @@ public sealed class GridLayout : LayoutGroup
 {
     public required Vector2 CellSize { get; init; }
 
-    /// <summary>As many as fit, unless given.</summary>
-    public int? Columns { get; init; }
-
     internal override void SizeChildren()
     {
         base.SizeChildren();
@@ -20,7 +17,7 @@ public sealed class GridLayout : LayoutGroup
     internal override void Arrange()
     {
         var step = CellSize + new Vector2(Spacing);
-        var columns = Math.Max(1, Columns ?? (int)((Room.X + Spacing) / step.X));
+        var columns = Math.Max(1, (int)((Room.X + Spacing) / step.X));
         var rows = (Items.Count + columns - 1) / columns;
         var size = new Vector2(Spaced(columns * CellSize.X, columns), Spaced(rows * CellSize.Y, rows));
         FitTo(axis: 1, size.Y);

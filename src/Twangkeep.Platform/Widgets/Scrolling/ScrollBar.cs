@@ -10,6 +10,8 @@ public sealed class ScrollBar : Control
 {
     private const float ShortestHandle = 96;
 
+    private static readonly Color TrackColor = new(0, 0, 0, 0.3f);
+
     /// <summary>From the handle's lower end to where the pointer holds it.</summary>
     private float grip;
 
@@ -17,8 +19,6 @@ public sealed class ScrollBar : Control
 
     /// <summary>The picture of both track and handle.</summary>
     public Sprite Sprite { get; init; } = Sprite.White;
-
-    public Color TrackColor { get; init; } = new(0, 0, 0, 0.3f);
 
     public Color HandleColor { get; init; } = Color.White;
 

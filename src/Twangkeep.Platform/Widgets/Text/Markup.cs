@@ -14,7 +14,6 @@ internal static class Markup
 {
     private const char Tick = '✅';
     private const string TickIcon = "check";
-    private const int HexColorLength = 7;
 
     private static readonly Stack<Color> Colors = [];
     private static readonly Stack<float> Sizes = [];
@@ -86,15 +85,8 @@ internal static class Markup
     private static float? SizeOf(ReadOnlySpan<char> value) =>
         ushort.TryParse(value, CultureInfo.InvariantCulture, out var size) && size > 0 ? size : null;
 
-    private static Color? ColorOf(ReadOnlySpan<char> value) => value switch
-    {
-        "green" => Color.Green,
-        "red" => Color.Red,
-        "white" => Color.White,
-        ['#', .. var digits] when value.Length == HexColorLength
-            && int.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgb) => Color.Hex(rgb),
-        _ => null,
-    };
+    private static Color? ColorOf(ReadOnlySpan<char> value) =>
+        value is "green" ? Color.Green : Color.TryParse(value, out var color) ? color : null;
 
     private static Sprite? Icon(ReadOnlySpan<char> name)
     {

@@ -15,8 +15,6 @@ public sealed class RenderTexture
 
     public int Height { get; set; } = Screen.Height;
 
-    public bool IsCreated => quads is not null;
-
     public void Create() => quads ??= [];
 
     /// <summary>Forgets the picture.</summary>

@@ -19,7 +19,8 @@ public sealed class ContentTests : WorldTest
 {
     private static List<UnitStatsSo> Heroes => UnitDatabase.Required.allUnits;
 
-    private static List<UnitStatsSo> Enemies => GameAssets.Require<EnemyTierListData>(GameAssets.TierList).enemiesOrderedByStrength;
+    private static List<UnitStatsSo> Enemies =>
+        GameAssets.Require<EnemyTierListData>(GameAssets.TierList).enemiesOrderedByStrength;
 
     private static List<GlobalPerkSO> MatchPerks => GameAssets.RequireList<GlobalPerkSO>("Match Perks");
 
@@ -58,8 +59,8 @@ public sealed class ContentTests : WorldTest
         Launcher.Launch(Folder, seed: 1);
         Sandbox.EnterMatch(arena: 1, level: 1);
 
-        Assert.Equivalent(FighterTemplates.Heroes.Select(template => template.Name), Heroes.Select(hero => hero.Id), strict: true);
-        Assert.Equivalent(FighterTemplates.Enemies.Select(template => template.Name), Enemies.Select(enemy => enemy.Id), strict: true);
+        Assert.Equivalent(FighterTemplates.Heroes.Select(each => each.Name), Heroes.Select(hero => hero.Id), strict: true);
+        Assert.Equivalent(FighterTemplates.Enemies.Select(each => each.Name), Enemies.Select(enemy => enemy.Id), strict: true);
         Assert.All(Heroes.Concat(Enemies), stats =>
         {
             var unit = stats.unitTemplate?.Create().Get<Unit>();
@@ -85,7 +86,8 @@ public sealed class ContentTests : WorldTest
     [Fact]
     public void Every_bonus_does_something_for_every_hero_and_says_how_much()
     {
-        Assert.All(Ropes, rope => AssertWorks(rope.nodeSprite, rope.description, rope.statType, rope.modifierType, rope.statValue));
+        Assert.All(Ropes, rope =>
+            AssertWorks(rope.nodeSprite, rope.description, rope.statType, rope.modifierType, rope.statValue));
         Assert.All(MatchPerks.Concat(TrackPerks), perk =>
         {
             Assert.Equal(ModifierType.Percentage, perk.modifierType);
@@ -101,10 +103,11 @@ public sealed class ContentTests : WorldTest
     private static UnitStatsSo LoadUnit(string name)
     {
         var unit = GameAssets.Require<UnitStatsSo>(name);
-        var steps = Enumerable.Range(1, unit.unitTemplate is { } own && FighterTemplates.Enemies.Contains(own) ? 0 : unit.maxLevel - 1);
+        var isEnemy = unit.unitTemplate is { } own && FighterTemplates.Enemies.Contains(own);
+        var steps = Enumerable.Range(1, isEnemy ? 0 : unit.maxLevel - 1);
         return unit.levelRequirements.Select(row => row.level).SequenceEqual(steps)
             ? unit
-            : throw new InvalidDataException($"data/units/{GameAssets.FileName(name)}: the level table needs one row for each step.");
+            : throw new InvalidDataException($"data/units/{GameAssets.FileName(name)}: the level table needs a row a step.");
     }
 
     private static void AssertFolderHolds(string folder, IEnumerable<string> names) => Assert.Equal(

@@ -6,7 +6,8 @@ public sealed class NumberFormatterTests : WorldTest
 {
     [Theory]
     [InlineData(999, 1, "999.0"), InlineData(1000, 1, "1.0K"), InlineData(2500, 0, "3K"), InlineData(1500, -3, "2K")]
-    [InlineData(-2500000, 1, "-2.5M"), InlineData(1e15, 1, "1000.0T"), InlineData(999950, 1, "1000.0K"), InlineData(double.NaN, 1, "0")]
+    [InlineData(-2500000, 1, "-2.5M"), InlineData(1e15, 1, "1000.0T"), InlineData(999950, 1, "1000.0K")]
+    [InlineData(double.NaN, 1, "0")]
     public void Large_numbers_get_a_suffix(double number, int decimals, string text) =>
         Assert.Equal(text, NumberFormatter.FormatNumber(number, decimals));
 

@@ -19,7 +19,8 @@ public sealed class SpriteSorterTests : WorldTest
     }
 
     private static SceneObject Figure(Color color, float y) => World.Add(
-        new SceneObject("Figure").At(0, y).With(new SortingGroup(), new SpriteSorter()).Holding(Limb(color, 50), Limb(color, -50)));
+        new SceneObject("Figure").At(0, y).With(new SortingGroup(), new SpriteSorter())
+            .Holding(Limb(color, 50), Limb(color, -50)));
 
     private static SceneObject Limb(Color color, int order) =>
         new SceneObject("Limb").With(new SpriteRenderer { Sprite = Sprite.White, Color = color, SortingOrder = order });

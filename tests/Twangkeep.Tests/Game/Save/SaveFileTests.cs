@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
+using Twangkeep.Content;
 using Twangkeep.Game.Save;
 using Twangkeep.Game.Stats;
 using Twangkeep.Platform.Storage;
@@ -48,7 +49,8 @@ public sealed class SaveFileTests : SaveTest
         File.WriteAllText(SaveManager.SavePath, HandWritten);
         Start().SaveGame();
 
-        Assert.Equal(JsonNode.Parse(HandWritten)?.ToJsonString(), JsonNode.Parse(File.ReadAllText(SaveManager.SavePath))?.ToJsonString());
+        var written = File.ReadAllText(SaveManager.SavePath);
+        Assert.Equal(JsonNode.Parse(HandWritten)?.ToJsonString(), JsonNode.Parse(written)?.ToJsonString());
     }
 
     [Fact]
@@ -83,6 +85,32 @@ public sealed class SaveFileTests : SaveTest
         Assert.Equal(3000, OnDisk.currency.coins);
         Assert.Equal("earlier", DataFolder.Read("gamedata.unreadable-1.json"));
         Assert.Equal(bytes, File.ReadAllBytes(DataFolder.PathOf("gamedata.unreadable-2.json")));
+    }
+
+    [Fact]
+    public void An_unreadable_save_that_cannot_be_moved_aside_is_not_written_over()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The test relies on Linux's longest path.");
+
+        // Permissions would not stop root. In this folder the save's own paths fit, but the longer name aside does not.
+        const int LongestPath = 4095;
+        var length = LongestPath - $"/{SaveManager.SAVE_FILE}.tmp".Length;
+        var folder = Folder + string.Concat(Enumerable.Repeat("/" + new string('d', 99), (length - Folder.Length) / 100 - 1));
+        folder = (folder + '/').PadRight(length, 'd');
+        Directory.CreateDirectory(folder);
+        var database = UnitDatabase.Required;
+        Launcher.Prepare(folder, seed: 1);
+        Assets.Register(_ => database);
+        DataFolder.Write(SaveManager.SAVE_FILE, "{cut");
+
+        var save = Start();
+        save.AddCoins(1);
+
+        Assert.Equal(3001, save.GameData.currency.coins);
+        Assert.Equal(
+            ["Failed to load save file", "Failed to save game", "Failed to save game"],
+            TakeErrors().Select(error => error.Split(':')[0]));
+        Assert.Equal("{cut", File.ReadAllText(Assert.Single(Directory.GetFiles(folder))));
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public sealed class SaveOperationTests : SaveTest
         List<string> announced = [];
         EventBus.Subscribe<UnitUnlockedEvent>(unlock => announced.Add(unlock.unitId));
 
-        bool[] results = [save.TryUnlockUnit("a", 151), save.TryUnlockUnit("a", 50), save.TryUnlockUnit("a", 50), save.TryUnlockUnit("A", 0)];
+        bool[] results =
+            [save.TryUnlockUnit("a", 151), save.TryUnlockUnit("a", 50), save.TryUnlockUnit("a", 50), save.TryUnlockUnit("A", 0)];
 
         Assert.Equal([false, true, false, false], results);
         Assert.Equal(["a"], announced);
@@ -72,7 +73,8 @@ public sealed class SaveOperationTests : SaveTest
         for (var wins = 1; wins <= 5; wins++)
         {
             save.CompleteArenaLevel(1);
-            Assert.Equal((Math.Min(wins, 4), wins >= 4), (OnDisk.arenaProgress[0].currentLevel, OnDisk.arenaProgress[1].isUnlocked));
+            var arenas = OnDisk.arenaProgress;
+            Assert.Equal((Math.Min(wins, 4), wins >= 4), (arenas[0].currentLevel, arenas[1].isUnlocked));
         }
     }
 

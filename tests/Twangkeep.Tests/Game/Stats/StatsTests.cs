@@ -8,7 +8,7 @@ public sealed class StatsTests : WorldTest
 
     [Theory]
     [InlineData(0, 0, 0, 10), InlineData(5, 20, 0, 18), InlineData(0, 10, 10, 12), InlineData(5, -60, -40, 0)]
-    public void Flat_bonuses_add_first_and_percentages_add_up_without_compounding(float flat, float first, float second, float value)
+    public void Flat_bonuses_add_first_and_percentages_do_not_compound(float flat, float first, float second, float value)
     {
         var stats = new RuntimeStats(hero);
         stats.AddModifier(new StatModifier(StatType.BaseDamage, ModifierType.Percentage, first));
@@ -37,8 +37,9 @@ public sealed class StatsTests : WorldTest
     }
 
     [Theory]
-    [InlineData(StatType.BaseDamage, 0, 10), InlineData(StatType.BaseDamage, 3, 12.1f), InlineData(StatType.AttackSpeed, 2, 1.05f)]
-    [InlineData(StatType.CriticalChance, 3, 0.3f), InlineData(StatType.CriticalMultiplier, 2, 2.2f), InlineData(StatType.Armor, 8, 7)]
+    [InlineData(StatType.BaseDamage, 0, 10), InlineData(StatType.BaseDamage, 3, 12.1f)]
+    [InlineData(StatType.AttackSpeed, 2, 1.05f), InlineData(StatType.Armor, 8, 7)]
+    [InlineData(StatType.CriticalChance, 3, 0.3f), InlineData(StatType.CriticalMultiplier, 2, 2.2f)]
     [InlineData(StatType.MaxHealth, 5, 133.1f), InlineData(StatType.MaxHealth, int.MaxValue, 177.1561f)]
     public void Levels_compound_up_to_the_highest_and_skip_a_missing_row(StatType stat, int level, float value)
     {
@@ -51,7 +52,8 @@ public sealed class StatsTests : WorldTest
     [Fact]
     public void Validating_a_new_definition_gives_it_an_id_and_completes_its_table()
     {
-        var draft = new UnitStatsSo { Id = "", unitName = "Ice knight", levelRequirements = [new() { level = 1, coinsNeeded = 5 }] };
+        var draft = new UnitStatsSo { Id = "", unitName = "Ice knight" };
+        draft.levelRequirements.Add(new() { level = 1, coinsNeeded = 5 });
         draft.Validate();
 
         Assert.Matches(@"^UNIT_ICE_KNIGHT_[0-9A-F]{3,4}-\d{8}$", draft.Id);

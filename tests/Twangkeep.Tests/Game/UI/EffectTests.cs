@@ -30,7 +30,8 @@ public sealed class EffectTests : WorldTest
     [InlineData(true, "white gem heart coin gem"), InlineData(false, "white gem heart heart heart")]
     public void Frames_follow_the_images_own_sprite_one_per_update(bool loop, string shown)
     {
-        Show(new UIFrameByFrameAnimator { loop = loop, frames = [.. new[] { "coin", "gem", "heart" }.Select(name => Sprite.Named("icons/" + name))] });
+        string[] names = ["icons/coin", "icons/gem", "icons/heart"];
+        Show(new UIFrameByFrameAnimator { loop = loop, frames = [.. names.Select(Sprite.Named)] });
         List<string?> seen = [];
         for (var i = 0; i < 5; i++)
         {
@@ -76,6 +77,21 @@ public sealed class EffectTests : WorldTest
 
         Assert.Equal(1.8f, RunUntil(() => image.PixelsPerUnitMultiplier > 0.995f), 0.05f);
         Assert.Equal(0.2f, RunUntil(() => !warning.IsShown), 0.05f);
+    }
+
+    [Fact]
+    public void A_pulse_and_a_drifting_pattern_follow_the_game_clock()
+    {
+        var pattern = new RawImage();
+        var subject = Show(pattern).SceneObject;
+        subject.With(new UIScalePulsator(), new RawImageScroller { scrollSpeed = new Vector2(0.5f, -1) });
+
+        RunSeconds(1);
+        AssertNear(new(1.1f), subject.Transform.LocalScale);
+        RunSeconds(1);
+        AssertNear(Vector2.One, subject.Transform.LocalScale);
+        AssertNear(new(1, -2), pattern.TextureRect.Min);
+        Assert.Equal(Vector2.One, pattern.TextureRect.Size);
     }
 
     private T Show<T>(T effect)

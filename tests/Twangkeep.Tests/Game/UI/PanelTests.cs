@@ -96,7 +96,8 @@ public sealed class PanelTests : WorldTest
     public void A_confirmation_runs_one_answer_and_closes(string clicked, string answer)
     {
         var answers = "";
-        manager.ShowPopup<ConfirmationPopup>(PanelKeys.Confirmation)?.Setup("Sure?", () => answers += "confirmed", () => answers += "declined");
+        manager.ShowPopup<ConfirmationPopup>(PanelKeys.Confirmation)
+            ?.Setup("Sure?", () => answers += "confirmed", () => answers += "declined");
         RunFrames();
         Click(clicked switch
         {

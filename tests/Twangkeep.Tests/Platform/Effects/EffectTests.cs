@@ -1,4 +1,5 @@
 using Twangkeep.Content.Templates;
+using Twangkeep.Content.Templates.Fighters;
 using Twangkeep.Platform;
 using Twangkeep.Platform.Effects;
 using Twangkeep.Platform.Rendering;
@@ -82,7 +83,7 @@ public sealed class EffectTests : WorldTest
     [Fact]
     public void A_health_bar_appears_when_shown_in_front_of_fighters_and_never_mirrors()
     {
-        var bar = new HealthBar { Offset = new Vector2(0, 2), Size = new Vector2(2, 0.2f) };
+        var bar = new HealthBar(Lane.BarBack, Lane.BarFill) { Offset = new Vector2(0, 2), Size = new Vector2(2, 0.2f) };
         World.Add(new SceneObject("Boss").At(1, 0).Scaled(-2, 2).With(new SortingGroup(), bar));
         Spawn(new SpriteRenderer { Sprite = Sprite.White, SortingOrder = 1000 });
         bar.SetValue(50, 0, 100, show: false);
@@ -110,7 +111,7 @@ public sealed class EffectTests : WorldTest
     public void A_hail_of_hits_allocates_nothing_once_it_is_under_way()
     {
         var hit = Spawn(Twangkeep.Content.Templates.Effects.FighterHit());
-        var bar = hit.SceneObject.Add(new HealthBar());
+        var bar = hit.SceneObject.Add(new HealthBar(Lane.BarBack, Lane.BarFill));
         hit.SceneObject.Add(new SpriteRenderer { Sprite = Sprite.White });
         Fight();
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -44,6 +44,7 @@ public sealed class PointerTests : WorldTest
         InputQueue.LoseFocus();
         RunFrames(2);
 
-        Assert.Equal(["above down", "above drag", "above up"], story.Where(line => line.Split(' ')[1] is "down" or "drag" or "up"));
+        var heard = story.Where(line => line.Split(' ')[1] is "down" or "drag" or "up");
+        Assert.Equal(["above down", "above drag", "above up"], heard);
     }
 }

@@ -1,3 +1,7 @@
+using Twangkeep.Platform;
+using Twangkeep.Platform.Effects;
+using Twangkeep.Platform.Rendering;
+
 namespace Twangkeep.Tests.Platform.Scenes;
 
 public sealed class LifecycleTests : WorldTest
@@ -39,7 +43,9 @@ public sealed class LifecycleTests : WorldTest
             RunFrames();
         }
 
-        Assert.Equal("a create, a enable, a start, a physics, a frame, a disable, a enable, a physics, a frame", string.Join(", ", story));
+        Assert.Equal(
+            "a create, a enable, a start, a physics, a frame, a disable, a enable, a physics, a frame",
+            string.Join(", ", story));
     }
 
     [Fact]
@@ -54,11 +60,43 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void A_picture_that_cannot_be_drawn_is_logged_and_the_others_are_drawn()
+    {
+        new ParticleBurst(new ParticleLayer("no/such-picture")).EmitAt(Vector2.Zero);
+        Spawn(new SpriteRenderer { Sprite = Sprite.White, SortingOrder = int.MaxValue });
+        var list = new DrawList();
+
+        GameLoop.Draw(list);
+
+        Assert.Equal(1, list.Quads.Length);
+        Assert.Contains("no/such-picture", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void A_child_that_leaves_a_dying_parent_dies_all_the_same_and_its_siblings_miss_no_callback()
+    {
+        var (early, late, sibling) = (new Probe("early", story), new Probe("late", story), new Probe("sibling", story));
+        Probe[] probes = [early, late, sibling];
+        var parent = World.Add(new SceneObject("Parent").Holding(probes.Select(probe => new SceneObject("Child").With(probe))));
+        late.WhenDisabled = () => late.Transform.SetParent(null);
+        story.Clear();
+
+        parent.Destroy();
+        early.Transform.SetParent(null);
+        RunFrames();
+
+        Assert.Equal(
+            ["early destroy", "early disable", "late destroy", "late disable", "sibling destroy", "sibling disable"],
+            story.Order());
+        Assert.Empty(World.Roots);
+    }
+
+    [Fact]
     public void A_scene_load_replaces_everything_but_the_survivors()
     {
         SceneLoader.Register("Next", () => [new SceneObject("Newcomer")]);
         World.Add(new SceneObject("Survivor")).KeepAcrossScenes();
-        var passing = World.Add(new SceneObject("Passing"));
+        var passing = Spawn(new Probe("a", story) { WhenDisabled = () => World.Add(new SceneObject("Parting gift")) });
 
         SceneLoader.Load("Next");
         Assert.True(passing.IsAlive);

@@ -7,6 +7,8 @@ internal sealed class Probe(string name, List<string> story) : Component, IPoint
 {
     public Action? EachFrame { get; init; }
 
+    public Action? WhenDisabled { get; set; }
+
     public void OnPressed() => Tell("down");
 
     public void OnDragged() => Tell("drag");
@@ -27,7 +29,11 @@ internal sealed class Probe(string name, List<string> story) : Component, IPoint
         Tell("frame");
     }
 
-    protected override void OnDisable() => Tell("disable");
+    protected override void OnDisable()
+    {
+        WhenDisabled?.Invoke();
+        Tell("disable");
+    }
 
     protected override void OnDestroy() => Tell("destroy");
 

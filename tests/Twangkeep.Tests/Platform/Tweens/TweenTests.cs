@@ -38,7 +38,12 @@ public sealed class TweenTests : WorldTest
         sequence.WhenCompleted(() => story.Add("completed")).WhenKilled(() => story.Add("killed"));
         RunSeconds(0.5f);
 
-        Action kill = how switch { "itself" => sequence.Kill, "by target" => () => Tween.KillAll(subject), _ => subject.SceneObject.Destroy };
+        Action kill = how switch
+        {
+            "itself" => sequence.Kill,
+            "by target" => () => Tween.KillAll(subject),
+            _ => subject.SceneObject.Destroy,
+        };
         kill();
         RunSeconds(1);
 
