@@ -94,7 +94,7 @@ public sealed class MatchPlayer(Hand hand, Skill skill)
         }
     }
 
-    internal Vector2 Move(RopeNode node, GridPoint cell)
+    internal Vector2 Move(RopeNode node, Vector2Int cell)
     {
         var place = GridController.Required.GetCellWorldPosition(cell);
         hand.Drag(Camera.Main.WorldToScreen(node.Transform.Position), Camera.Main.WorldToScreen(place));

@@ -19,7 +19,7 @@ internal sealed class Crowd
     private const float EndlessHealth = 1e7f;
     private const float SecondsToEngage = 6;
 
-    private static readonly (GridPoint One, GridPoint Two)[] MoreRopes =
+    private static readonly (Vector2Int One, Vector2Int Two)[] MoreRopes =
         [(new(2, 2), new(3, 2)), (new(0, 0), new(1, 0)), (new(2, 4), new(3, 5))];
 
     private readonly Hand hand;
