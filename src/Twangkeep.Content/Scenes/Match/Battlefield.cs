@@ -7,7 +7,9 @@ using Twangkeep.Platform.Rendering;
 
 namespace Twangkeep.Content.Scenes.Match;
 
-/// <summary>The long battlefield. Its scenery slides under a camera that stays put; the game manager lays out its shops and caves.</summary>
+/// <summary>
+/// The long battlefield. Its scenery slides under a camera that stays put; the game manager lays out its shops and caves.
+/// </summary>
 internal sealed class Battlefield
 {
     private const float TileWidth = Screen.Width / Screen.PixelsPerUnit;
@@ -26,7 +28,8 @@ internal sealed class Battlefield
         var far = Layer("Far", -40, out var farTiles).With(new Parallax(Scenery.Transform, 0.25f));
         var near = Layer("Near", -30, out var nearTiles).With(new Parallax(Scenery.Transform, 0.6f));
         Scenery
-            .Holding(Layer("Ground", -20, out var groundTiles), Layer("Foreground", ForegroundOrder, out var foregroundTiles), Castle)
+            .Holding(Layer("Ground", -20, out var groundTiles), Layer("Foreground", ForegroundOrder, out var foregroundTiles))
+            .Holding(Castle)
             .Holding(Shops.Concat(Caves).Select(marker => marker.SceneObject));
 
         var buildingSite = new SceneObject("Building Site").At(-GameManager.CastleDistance, Lane.CastleGround).With(BuildingDust);
@@ -60,13 +63,15 @@ internal sealed class Battlefield
         Sprite Tile(string layer) => Sprite.Named($"arenas/{arena.Name}/{layer}");
     }
 
-    private static SceneObject Shop() =>
-        new SceneObject("Shop").At(0, -8.2f).With(new SpriteRenderer { Sprite = Sprite.Named("field/shop"), SortingOrder = Lane.CastleOrder });
+    private static SceneObject Shop() => new SceneObject("Shop")
+        .At(0, -8.2f)
+        .With(new SpriteRenderer { Sprite = Sprite.Named("field/shop"), SortingOrder = Lane.CastleOrder });
 
     /// <summary>A row of tiles, which the arena setter gives their sprite.</summary>
     private SceneObject Layer(string name, int order, out List<SpriteRenderer> tiles)
     {
         tiles = [.. Enumerable.Range(0, tileCount).Select(_ => new SpriteRenderer { SortingOrder = order })];
-        return new SceneObject(name).Holding(tiles.Select((tile, index) => new SceneObject("Tile").At(index * TileWidth, 0).With(tile)));
+        return new SceneObject(name)
+            .Holding(tiles.Select((tile, index) => new SceneObject("Tile").At(index * TileWidth, 0).With(tile)));
     }
 }

@@ -3,6 +3,7 @@ using Twangkeep.Content.Templates;
 using Twangkeep.Game.Battle.Match.Hud;
 using Twangkeep.Game.Battle.Match.Rewards;
 using Twangkeep.Game.UI;
+using Twangkeep.Platform.Effects;
 using Twangkeep.Platform.Rendering;
 using Twangkeep.Platform.Tweens;
 using Twangkeep.Platform.Widgets;
@@ -11,7 +12,7 @@ using static Twangkeep.Content.Scenes.Kit.Pieces;
 
 namespace Twangkeep.Content.Scenes.Match;
 
-/// <summary>The counters along the top and the rows of hearts and perks along the bottom. Only the button takes the pointer.</summary>
+/// <summary>The counters along the top, and the hearts and perks along the bottom. Only the button takes the pointer.</summary>
 internal static class Hud
 {
     private const int PerkSlots = 4;
@@ -19,7 +20,8 @@ internal static class Hud
     private static readonly Curve CoinSize = new((0, 0), (0.15f, 1.15f), (0.8f, 1), (1, 0.6f));
     private static readonly Curve CoinOpacity = new((0, 0), (0.1f, 1), (0.92f, 1), (1, 0));
 
-    public static SceneObject Build(int basePoints, out BaseHealthBar hearts, out List<Image> perkIcons, out RectTransform coinIcon)
+    public static SceneObject Build(
+        int basePoints, out BaseHealthBar hearts, out List<Image> perkIcons, out RectTransform coinIcon)
     {
         var coins = Counter("coin").Anchored(Anchor.TopLeft, 208, 64, x: 40, y: -16).Expose(out Label gold);
         coinIcon = coins.Transform.Children[^1].SceneObject.RectTransform;
@@ -33,9 +35,15 @@ internal static class Hud
                     .Anchored(Anchor.TopRight, 96, 96, x: -16, y: -8).Expose(out Button settings),
                 Hearts().Expose(out hearts),
                 EarnedPerks(out perkIcons))
-            .With(
-                new SafeArea(),
-                new HUDController { goldText = gold, waveText = wave, waveSlider = progress, healthText = points, settingsButton = settings });
+            .With(new SafeArea())
+            .With(new HUDController
+            {
+                goldText = gold,
+                waveText = wave,
+                waveSlider = progress,
+                healthText = points,
+                settingsButton = settings,
+            });
     }
 
     public static SceneObject FlyingCoins(int order, RectTransform target) => Overlay("Flying Coins", order)
@@ -50,14 +58,15 @@ internal static class Hud
 
     private static SceneObject Coin() => Picture().Sized(48, 48)
         .With(Effects.CoinArrival())
-        .Expose(out Platform.Effects.FeedbackPlayer arrival)
+        .Expose(out FeedbackPlayer arrival)
         .With(new CurrencyParticle { scaleCurve = CoinSize, alphaCurve = CoinOpacity, player = arrival });
 
     private static SceneObject Hearts()
     {
         var row = Plate("pill").Anchored(Anchor.BottomLeft, 480, 72, x: 16, y: 16)
             .With(new RowLayout { Alignment = Anchor.Left, Padding = new Borders(20, 0, 20, 0) });
-        return row.With(new BaseHealthBar { heartTemplate = new("Heart", () => Icon("heart", 44)), heartContainer = row.Transform });
+        var heart = new Template("Heart", () => Icon("heart", 44));
+        return row.With(new BaseHealthBar { heartTemplate = heart, heartContainer = row.Transform });
     }
 
     private static SceneObject EarnedPerks(out List<Image> icons)

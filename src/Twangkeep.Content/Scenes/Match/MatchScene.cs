@@ -22,7 +22,7 @@ public static class MatchScene
 {
     private const int BasePoints = 100;
 
-    /// <summary>Later than the castle's rebuilding, and sooner than any hero can fell the cave, which would end no wave.</summary>
+    /// <summary>Ends after the castle is rebuilt, and before any hero can fell the cave, which would end no wave.</summary>
     private const float CountdownSeconds = 3;
 
     private enum Order

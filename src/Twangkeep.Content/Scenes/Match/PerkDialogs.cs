@@ -25,7 +25,8 @@ internal static class PerkDialogs
         .Holding(
             Dialogs.Backdrop(),
             Choice("Pick a Perk", "It lasts for the rest of this match.", PerkCard, out List<GlobalPerk> cards,
-                PushButton("Reroll", ButtonKind.Plain, Icon("reroll", 56), Phrase("Reroll", Theme.ButtonText)).Expose(out Button reroll)))
+                PushButton("Reroll", ButtonKind.Plain, Icon("reroll", 56), Phrase("Reroll", Theme.ButtonText))
+                    .Expose(out Button reroll)))
         .With(new GlobalPerksPopup
         {
             PanelKey = PanelKeys.GlobalPerks,
@@ -35,7 +36,8 @@ internal static class PerkDialogs
             purchasedPerkIcons = earnedIcons,
         });
 
-    private static SceneObject Choice<TCard>(string title, string hint, Func<SceneObject> card, out List<TCard> cards, SceneObject button)
+    private static SceneObject Choice<TCard>(
+        string title, string hint, Func<SceneObject> card, out List<TCard> cards, SceneObject button)
         where TCard : Component
     {
         var column = Column(24, Enumerable.Range(0, CardCount).Select(_ => card().Sized(784, CardHeight)));
@@ -49,17 +51,22 @@ internal static class PerkDialogs
 
     private static SceneObject RopeCard() => Plate("card", Theme.Blue)
         .Holding(
-            Emblem(Picture("machine/node-disc").Expose(out Image disc), Picture("machine/node-ring"), Picture().Stretched(30).Expose(out Image icon)),
+            Emblem(
+                Picture("machine/node-disc").Expose(out Image disc),
+                Picture("machine/node-ring"),
+                Picture().Stretched(30).Expose(out Image icon)),
             Text(size: 44, alignment: Anchor.Left).Stretched(216, 24, 32, 32).Expose(out Label description),
             Plate("focus").Stretched(-16).With(new UIPunchScale { scaleMultiplier = 1.04f }).Inactive().Expose(out var focus))
-        .With(Clickable(), new PerkHandler { descriptionText = description, perkImage = icon, colorSwatch = disc, focusImage = focus });
+        .With(Clickable())
+        .With(new PerkHandler { descriptionText = description, perkImage = icon, colorSwatch = disc, focusImage = focus });
 
     private static SceneObject PerkCard() => Plate("card", Theme.Violet)
         .With(Clickable())
         .Expose(out Button button)
         .Holding(
             Emblem(Plate("circle", Theme.Night.WithAlpha(0.6f)), Picture().Stretched(16).Expose(out Image icon)),
-            Text(size: Theme.ButtonText, color: Theme.Gold, alignment: Anchor.Left).Stretched(216, 24, 32, 136).Expose(out Label name),
+            Text(size: Theme.ButtonText, color: Theme.Gold, alignment: Anchor.Left).Stretched(216, 24, 32, 136)
+                .Expose(out Label name),
             Text(size: 36, alignment: Anchor.TopLeft).Stretched(216, 92, 32, 32).Expose(out Label description))
         .With(new GlobalPerk { nameText = name, descriptionText = description, iconImage = icon, upgradeButton = button });
 

@@ -14,7 +14,8 @@ internal static class ResultDialog
 {
     public static SceneObject Build()
     {
-        var win = Verdict("Victory!", Theme.Gold, Picture("ui/rays", Theme.Gold).Sized(880, 880).With(new RotateObject { rotationSpeed = 14 }), Icon("trophy", 360));
+        var rays = Picture("ui/rays", Theme.Gold).Sized(880, 880).With(new RotateObject { rotationSpeed = 14 });
+        var win = Verdict("Victory!", Theme.Gold, rays, Icon("trophy", 360));
         var loss = Verdict("Defeat", Theme.Red, Icon("broken-shield", 360));
         var result = Box("Result").Holding(
             Dialogs.Backdrop(),

@@ -84,6 +84,7 @@ public sealed class BallLauncher : Component
         UpdateBallCountText();
     }
 
+    /// <summary>The 3 is fixed text, and does not follow <see cref="maxBallCount"/>.</summary>
     public void UpdateBallCountText() => currentBallCountText.Text = $"{currentBallCount} / 3";
 
     protected override void OnEnable() => EventBus.Subscribe<WaveCompletedEvent>(WaveCompleted);

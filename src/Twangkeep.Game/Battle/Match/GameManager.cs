@@ -112,7 +112,8 @@ public sealed class GameManager : Singleton<GameManager>
         }
 
         arena.currentLevel = Math.Min(arena.currentLevel, ArenaProgressData.LastLevel) + 1;
-        if (arena.currentLevel > ArenaProgressData.LastLevel && save.GameData.FindArena(arena.arenaId + 1) is { isUnlocked: false } next)
+        var isCleared = arena.currentLevel > ArenaProgressData.LastLevel;
+        if (isCleared && save.GameData.FindArena(arena.arenaId + 1) is { isUnlocked: false } next)
         {
             (next.currentLevel, next.isUnlocked) = (0, true);
             Log.Info($"[GameOver] Unlocked Arena {next.arenaId}");
@@ -131,7 +132,7 @@ public sealed class GameManager : Singleton<GameManager>
 
     private void WaveCompleted(WaveCompletedEvent wave)
     {
-        if (IsGameOver || WaveController.Required.IsLastWave)
+        if (WaveController.Required.IsLastWave)
         {
             return;
         }
@@ -158,6 +159,7 @@ public sealed class GameManager : Singleton<GameManager>
         Log.Info("Game Over!");
     }
 
+    /// <summary>Opens nothing when the match has ended by then.</summary>
     private IEnumerator<Wait> OfferPerks(string popupKey, float delay)
     {
         yield return Wait.Seconds(delay);

@@ -1,6 +1,6 @@
 namespace Twangkeep.Game.Battle.Waves;
 
-/// <summary>What comes after the last wave in loop mode: enemies of the whole set by weight, the sooner the larger the set.</summary>
+/// <summary>Loop mode's supply after the last wave: the whole set's enemies by weight, faster for a larger set.</summary>
 public sealed class EnemyLoop
 {
     private readonly List<EnemySpawnData> allEnemies;
@@ -10,8 +10,9 @@ public sealed class EnemyLoop
         allEnemies = [.. waves.SelectMany(wave => wave.enemies)];
         var count = allEnemies.Sum(entry => entry.count);
         var secondsForAll = 30 + 90 * Scalar.ClampToUnit((count - 5) / 20f);
-        MinSpawnTime = Math.Clamp(1.25f * (secondsForAll / count), 2, 8);
-        MaxSpawnTime = Math.Clamp(1.75f * (secondsForAll / count), 3, 10);
+        var secondsForEach = secondsForAll / count;
+        MinSpawnTime = Math.Clamp(1.25f * secondsForEach, 2, 8);
+        MaxSpawnTime = Math.Clamp(1.75f * secondsForEach, 3, 10);
     }
 
     public float MinSpawnTime { get; }

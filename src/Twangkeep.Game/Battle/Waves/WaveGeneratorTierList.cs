@@ -55,6 +55,14 @@ public sealed class WaveGeneratorTierList : Component
     {
     }
 
+    /// <summary>One entry a tier, in the pool's order, with counts that differ by one at most.</summary>
+    private static List<EnemySpawnData> ShareOut(int count, List<UnitStatsSo> pool) =>
+    [
+        .. Enumerable.Range(0, count)
+            .CountBy(enemy => (int)((float)enemy / count * pool.Count))
+            .Select(block => new EnemySpawnData { enemyTemplate = pool[block.Key].unitTemplate, count = block.Value }),
+    ];
+
     private List<UnitStatsSo> TierWindow(int arena)
     {
         var tiers = enemyTierList?.enemiesOrderedByStrength ?? [];
@@ -77,12 +85,7 @@ public sealed class WaveGeneratorTierList : Component
             delayBeforeWave = 3,
             timeBetweenSpawns = MathF.Max(0.4f, 1.5f - 0.1f * level - 0.05f * arena),
             coinsReward = (arena + level) * 10 + 5 * number + 50,
-            enemies =
-            [
-                .. Enumerable.Range(0, poolSize > 0 ? count : 0)
-                    .CountBy(enemy => (int)((float)enemy / count * poolSize))
-                    .Select(block => new EnemySpawnData { enemyTemplate = window[block.Key].unitTemplate, count = block.Value }),
-            ],
+            enemies = poolSize > 0 ? ShareOut(count, window[..poolSize]) : [],
         };
     }
 }

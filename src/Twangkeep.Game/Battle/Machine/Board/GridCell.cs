@@ -12,14 +12,18 @@ public sealed class GridCell : Component
 
     public void Initialize(Vector2Int position) => GridPosition = position;
 
-    /// <summary>Puts the node on the cell's centre, unless it is to stay and another node is here already.</summary>
+    /// <summary>Puts the node on the cell's centre. A cell that holds another node refuses all but a preview.</summary>
     public bool PlaceRopeNode(RopeNode node, bool isPreview)
     {
         if (isPreview)
         {
             PreviewNode = node;
         }
-        else if ((currentNode ??= node) != node)
+        else if (currentNode is null)
+        {
+            currentNode = node;
+        }
+        else if (currentNode != node)
         {
             return false;
         }

@@ -59,7 +59,7 @@ public sealed class RopeEndDragger : Singleton<RopeEndDragger>, IPointerHandler
     public void OnDragged()
     {
         var point = Camera.Main.ScreenToWorld(Pointer.Position);
-        if (IsWaveRunning || IsAttached && DistanceToAnchor(point) <= detachForce)
+        if (IsWaveRunning || (IsAttached && DistanceToAnchor(point) <= detachForce))
         {
             return;
         }

@@ -7,7 +7,7 @@ using Twangkeep.Platform.Audio;
 
 namespace Twangkeep.Game.Battle.Match.Hud;
 
-/// <summary>Decides when the match's notices show and its fanfares sound, and keeps the hearts in step with the base's points.</summary>
+/// <summary>Shows the match's notices, sounds its fanfares, and keeps the hearts in step with the base's points.</summary>
 public sealed class MatchNotices : Component
 {
     private const float LowShare = 0.25f;
@@ -76,7 +76,8 @@ public sealed class MatchNotices : Component
     private void OnBaseHit(BaseDamageEvent damage)
     {
         WarnOnce(ref hasWarnedOfBase, damage.CurrentHealth, GameManager.Required.baseHealth);
-        for (var lost = hearts.CurrentHearts - damage.CurrentHealth / BaseHealthBar.PointsPerHeart; lost > 0; lost--)
+        var heartsLeft = damage.CurrentHealth / BaseHealthBar.PointsPerHeart;
+        for (var lost = hearts.CurrentHearts - heartsLeft; lost > 0; lost--)
         {
             hearts.RemoveHeart();
         }

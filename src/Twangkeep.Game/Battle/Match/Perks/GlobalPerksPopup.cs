@@ -2,7 +2,7 @@ using Twangkeep.Platform.Widgets;
 
 namespace Twangkeep.Game.Battle.Match.Perks;
 
-/// <summary>The choice of a bonus for all later heroes of the match. Dealing again is free, and a perk can be picked twice.</summary>
+/// <summary>The choice of a bonus for all later heroes of the match. Rerolls are free, and a perk can be picked twice.</summary>
 public sealed class GlobalPerksPopup : PerkPopup
 {
     public required Button rerollButton;
@@ -18,7 +18,8 @@ public sealed class GlobalPerksPopup : PerkPopup
     /// <summary>Disabled until a pick fills them; picks beyond the last go without an icon.</summary>
     public List<Image> purchasedPerkIcons = [];
 
-    public override void OpenPerkPanel() => Deal(globalPerkList, globalPerk, (card, perk) => card.Initialize(perk, OnSelectedPerkHandler));
+    public override void OpenPerkPanel() =>
+        Deal(globalPerkList, globalPerk, (card, perk) => card.Initialize(perk, OnSelectedPerkHandler));
 
     public override void Hide(float fadeDuration)
     {

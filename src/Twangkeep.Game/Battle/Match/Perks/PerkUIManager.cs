@@ -11,7 +11,8 @@ public sealed class PerkUIManager : PerkPopup
 
     private PerkHandler? selectedPerkHandler;
 
-    public override void OpenPerkPanel() => Deal(perkHandlerList, RopeManager.Required.ropeSoList, (card, kind) => card.SetPerkHandler(kind));
+    public override void OpenPerkPanel() =>
+        Deal(perkHandlerList, RopeManager.Required.ropeSoList, (card, kind) => card.SetPerkHandler(kind));
 
     public void OnSelectedPerkHandler(PerkHandler perkHandler)
     {

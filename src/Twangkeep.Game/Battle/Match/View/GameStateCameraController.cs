@@ -16,8 +16,11 @@ public sealed class GameStateCameraController : Component
 
     protected override void OnDisable() => EventBus.Unsubscribe<GameStateChangedEvent>(SetGameMode);
 
-    private void SetGameMode(GameStateChangedEvent change) =>
-        StartRoutine(MoveCameraToPosition(change.NewGameMode == GameState.Preparation ? preparationModePosition : gameModePosition));
+    private void SetGameMode(GameStateChangedEvent change)
+    {
+        var target = change.NewGameMode == GameState.Preparation ? preparationModePosition : gameModePosition;
+        StartRoutine(MoveCameraToPosition(target));
+    }
 
     /// <summary>Comes to rest one frame's travel short of the target.</summary>
     private IEnumerator<Wait> MoveCameraToPosition(Vector2 targetPosition)
