@@ -52,6 +52,24 @@ public sealed class RopeBoardTests : MachineTest
         Assert.True(RopeManager.Required.IsSelectedRopeNull());
     }
 
+    [Theory]
+    [InlineData(true, false, 0), InlineData(false, false, 0.5f), InlineData(true, true, 0.5f)]
+    public void A_dragged_node_follows_the_cell_or_the_pointer_and_lands_on_the_cell(bool smooth, bool onlyOnRelease, float off)
+    {
+        var node = NewRope().ropeNodeTwo!;
+        (node.smoothDragMovement, node.onlySnapOnRelease) = (smooth, onlyOnRelease);
+        InputQueue.MovePointer(OnScreen(Cell(3, 1)));
+        InputQueue.Press();
+        RunFrames();
+        InputQueue.MovePointer(OnScreen(Cell(2, 3) + new Vector2(0.5f)));
+        RunSeconds(onlyOnRelease ? 0.05f : 1);
+        AssertNear(Cell(2, 3) + new Vector2(off), node.Transform.Position);
+
+        InputQueue.Release();
+        RunFrames(2);
+        AssertNear(Cell(2, 3), node.Transform.Position);
+    }
+
     [Fact]
     public void A_refused_node_trembles_and_glides_home_and_takes_the_collider_with_it()
     {

@@ -1,6 +1,7 @@
 using Twangkeep.Game.Battle.Match;
 using Twangkeep.Game.Battle.Match.Hud;
 using Twangkeep.Game.Battle.Match.Rewards;
+using Twangkeep.Game.UI;
 using Twangkeep.Game.UI.Popups;
 using Twangkeep.Platform.Rendering;
 using Twangkeep.Platform.Widgets;
@@ -26,6 +27,39 @@ public sealed class HudTests : MatchTest
         Assert.Empty(World.FindAll<CurrencyParticle>());
     }
 
+    [Theory]
+    [InlineData(false, 3, 3), InlineData(true, 0, 10)]
+    public void Coins_from_beyond_the_screen_set_off_from_its_edge(bool isSimple, int asked, int sent)
+    {
+        var manager = CurrencyParticleManager.Required;
+        (manager.spawnRadius, manager.delayBetweenParticles) = (0, 0);
+        RunFrames();
+        Action<Vector2, int> send = isSimple ? manager.SendCurrencySimple : manager.SendCurrencyBetweenUIElements;
+        send(new Vector2(-20, -6), asked);
+
+        AssertNear(new Vector2(0, 480), The<CurrencyParticle>().Transform.Position, tolerance: 40);
+        RunSeconds(0.5f);
+        Assert.Equal(sent, World.FindAll<CurrencyParticle>().Count);
+    }
+
+    [Fact]
+    public void Only_the_settings_button_takes_the_pointer_in_a_wave_but_a_choice_or_the_result_takes_it_everywhere()
+    {
+        RunSeconds(1);
+        Assert.DoesNotContain(null, PointerTakers());
+
+        StartWave();
+        Kill(Assert.Single(Enemies).health);
+        UIManager.Required.ShowPopup<Popup>(PanelKeys.HealthLow);
+        UIManager.Required.ShowPopup<Popup>(PanelKeys.BossWarning);
+        RunSeconds(0.5f);
+        Assert.Equal([null, The<HUDController>().settingsButton.SceneObject], PointerTakers());
+
+        Kill(Castle);
+        RunFrames();
+        Assert.DoesNotContain(null, PointerTakers());
+    }
+
     [Fact]
     public void An_enemy_at_the_lanes_end_costs_a_point_and_the_hearts_keep_in_step_across_waves()
     {
@@ -43,7 +77,7 @@ public sealed class HudTests : MatchTest
 
     [Theory]
     [InlineData(true), InlineData(false)]
-    public void The_first_fall_below_a_quarter_warns_without_taking_the_pointer(bool ofCastle)
+    public void The_first_fall_below_a_quarter_warns_for_a_moment(bool ofCastle)
     {
         StartWave();
         var warning = The<HealthLowPopup>();
@@ -54,7 +88,6 @@ public sealed class HudTests : MatchTest
         lose(1);
         RunSeconds(1);
         Assert.True(warning.IsShown && The<ClickPopup>().IsShown);
-        Assert.Null(Canvas.ObjectAt(Screen.Size / 2 - new Vector2(0, 160)));
 
         RunUntil(() => !warning.IsShown, 3);
         lose(1);
@@ -72,5 +105,16 @@ public sealed class HudTests : MatchTest
         Assert.Equal((false, false, true), (economy.SpendCoins(-1), economy.SpendCoins(11), economy.SpendCoins(7)));
         Assert.Equal("3", The<HUDController>().goldText.Text);
         Assert.Equal(["Amount to add cannot be negative.", "Amount to spend cannot be negative."], Warnings);
+    }
+
+    /// <summary>What takes a press anywhere on the screen, from the lower left on; null where it reaches the field.</summary>
+    private static IEnumerable<SceneObject?> PointerTakers()
+    {
+        const int Step = 20;
+        var points =
+            from y in Enumerable.Range(0, (int)Screen.Size.Y / Step)
+            from x in Enumerable.Range(0, (int)Screen.Size.X / Step)
+            select new Vector2(x + 0.5f, y + 0.5f) * Step;
+        return [.. points.Select(Canvas.ObjectAt).Distinct()];
     }
 }

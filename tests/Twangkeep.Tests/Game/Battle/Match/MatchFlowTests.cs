@@ -36,7 +36,41 @@ public sealed class MatchFlowTests : MatchTest
         Assert.Null(OpenChoice);
         Assert.Contains("Victory!", Texts(The<GameOverPopup>()));
         Assert.Equal(-150, SlideAfterWave.Required.slideTransform.Position.X);
+        Assert.True(ArenaSetter.Required.spriteRenderers4[^1].Transform.Position.X >= 0, "The ground ends within the view.");
         Assert.Empty(Warnings);
+    }
+
+    [Fact]
+    public void Between_two_waves_the_view_stops_at_a_shop_and_after_the_pick_the_castle_catches_up()
+    {
+        StartWave();
+        var (game, scenery, castle) = (GameManager.Required, SlideAfterWave.Required.slideTransform, Castle.Transform);
+        FellCave();
+        Assert.Equal(GameState.Preparation, game.CurrentGameState);
+        Assert.Equal(1.75f, RunUntil(() => scenery.Position.X < -10), 0.05f);
+        Assert.Equal(0.75f, RunUntil(() => OpenChoice is not null), 0.05f);
+        RunSeconds(0.5f);
+        Assert.Equal(0, game.shops[1].Position.X);
+
+        Hand.Click(The<GlobalPerksPopup>().globalPerkList[0]);
+        Assert.Equal(GameState.InGame, game.CurrentGameState);
+        Assert.Equal(0.5f, RunUntil(() => scenery.Position.X < -20), 0.05f);
+        Assert.Equal(1.5f, RunUntil(() => castle.Position.X > -5), 0.05f);
+    }
+
+    [Theory]
+    [InlineData(3, 2), InlineData(1, 3)]
+    public void Shops_and_caves_take_their_places_however_many_there_are_of_each(int shops, int caves)
+    {
+        GameManager.Required.SceneObject.Destroy();
+        RunFrames();
+        var game = Spawn(new GameManager { shops = Markers(shops), enemyCaves = Markers(caves) });
+
+        AssertNear(new Vector2(20 * (shops - 1), 3), game.shops[^1].Position);
+        AssertNear(new Vector2(20 * (caves - 1) + 14.7f, 3), game.enemyCaves[^1].Position);
+
+        static List<Transform> Markers(int count) =>
+            [.. Enumerable.Range(0, count).Select(_ => new SceneObject("Marker").At(0, 3).Transform)];
     }
 
     [Theory]

@@ -58,7 +58,8 @@ public abstract class MatchTest : WorldTest
         }
     }
 
-    protected static void Hit(Health health, float damage) => health.TakeDamage(new DamageInfo(damage, DamageType.Physical, null, false));
+    protected static void Hit(Health health, float damage) =>
+        health.TakeDamage(new DamageInfo(damage, DamageType.Physical, null, false));
 
     protected static void Kill(Health health) => Hit(health, 1e9f);
 
@@ -67,11 +68,14 @@ public abstract class MatchTest : WorldTest
 
     protected static float Gain(Unit unit, StatType stat) => unit.GetStat(stat) - unit.baseStats.GetBaseValue(stat);
 
-    protected static List<string> Texts(Component root) => root.SceneObject.GetAllInChildren<Label>().ConvertAll(label => label.Text);
+    protected static List<string> Texts(Component root) =>
+        root.SceneObject.GetAllInChildren<Label>().ConvertAll(label => label.Text);
 
-    /// <summary>Fails unless that side has exactly one castle, and it stands at its end of the view.</summary>
-    private static Health Stronghold(bool isPlayer) => Assert.Single(
-            World.FindAll<Castle>(),
-            castle => castle.IsPlayer == isPlayer && MathF.Abs(MathF.Abs(castle.Transform.Position.X) - GameManager.CastleDistance) < 0.01f)
-        .SceneObject.Require<Health>();
+    /// <summary>Fails unless exactly one of that side's castles stands at its end of the view.</summary>
+    private static Health Stronghold(bool isPlayer)
+    {
+        var x = isPlayer ? -GameManager.CastleDistance : GameManager.CastleDistance;
+        var castles = World.FindAll<Castle>().Where(castle => castle.IsPlayer == isPlayer);
+        return Assert.Single(castles, castle => MathF.Abs(castle.Transform.Position.X - x) < 0.01f).SceneObject.Require<Health>();
+    }
 }

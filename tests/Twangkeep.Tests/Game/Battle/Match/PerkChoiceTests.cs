@@ -42,6 +42,20 @@ public sealed class PerkChoiceTests : MatchTest
     }
 
     [Fact]
+    public void A_pick_with_too_few_perks_and_no_icon_left_still_starts_the_wave()
+    {
+        var choice = The<GlobalPerksPopup>();
+        (choice.globalPerk, choice.purchasedPerkIcons) = (choice.globalPerk[..1], []);
+        StartWave();
+        FellCave();
+        StartWave();
+
+        Assert.Equal([true, false, false], choice.globalPerkList.Select(card => card.SceneObject.IsActive));
+        Assert.Equal(choice.globalPerk, choice.purchasedPerkList);
+        Assert.Equal(2, WaveController.Required.CurrentWave);
+    }
+
+    [Fact]
     public void After_any_number_of_showings_and_rerolls_one_click_is_one_perk_for_later_heroes()
     {
         StartWave();

@@ -7,6 +7,7 @@ using Twangkeep.Game.Foundation;
 using Twangkeep.Game.Foundation.Events;
 using Twangkeep.Game.Save;
 using Twangkeep.Game.Stats;
+using Twangkeep.Platform.Effects;
 using Twangkeep.Tests.Game.Battle.Match;
 
 namespace Twangkeep.Tests.Game.Battle.Waves;
@@ -29,8 +30,52 @@ public sealed class WaveTests : MatchTest
         GameManager.Required.TakeDamage(100);
         RunSeconds(40);
 
-        Assert.Equal(2, Enemies.Count / 3);
-        Assert.All(Enemies.Chunk(3), cycle => Assert.Equal(["goblin", "slime", "slime"], cycle.Select(unit => unit.baseStats.Id).Order()));
+        var cycles = Enemies.Select(unit => unit.baseStats.Id).Chunk(3).ToList();
+        Assert.Equal(2, cycles.Count);
+        Assert.All(cycles, cycle => Assert.Equal(["goblin", "slime", "slime"], cycle.Order()));
+    }
+
+    [Fact]
+    public void A_wave_tells_its_listeners_of_the_countdown_its_losses_and_its_end()
+    {
+        List<float> ticks = [];
+        List<string> news = [];
+        Controller.onWaveTimerChanged += ticks.Add;
+        Controller.onEnemyCountChanged += (left, total) => news.Add($"{left} of {total}");
+        Controller.onWaveCompleted += number => news.Add($"wave {number}");
+        EventBus.Subscribe<WaveCompletedEvent>(wave => news.Add($"index {wave.WaveNumber} pays {wave.CoinsReward}"));
+        Use(Wave(("slime", 3)), Wave(("slime", 1)));
+        StartWave();
+        Kill(Assert.Single(Enemies).health);
+        FellCave();
+
+        Assert.Equal([3, 2.9f], ticks[..2]);
+        Assert.Equal(["3 of 3", "2 of 3", "wave 1", "index 0 pays 50"], news);
+    }
+
+    [Fact]
+    public void Enemies_land_all_over_the_lane_in_front_of_the_cave_and_even_a_bare_one_can_be_the_boss()
+    {
+        Use(Wave(("slime", 8)));
+        StartWave();
+        var spawner = The<EnemySpawner>();
+        List<Transform> bare = [];
+        spawner.SpawnEnemy(null);
+        spawner.SpawnEnemyBatch(new Template("Bare", Bare), 20);
+        RunSeconds(0.6f);
+
+        Assert.Equal(["Cannot spawn null enemy prefab"], TakeErrors());
+        Assert.Equal(2, bare.FindIndex(enemy => enemy.LocalScale.X == 2));
+        Assert.All(bare, enemy => Assert.Equal(4, enemy.Position.X, 0.001f));
+        Assert.InRange(bare.Min(enemy => enemy.Position.Y), -9.5f, -9);
+        Assert.InRange(bare.Max(enemy => enemy.Position.Y), -8.5f, -8);
+
+        SceneObject Bare()
+        {
+            var enemy = new SceneObject("Bare");
+            bare.Add(enemy.Transform);
+            return enemy;
+        }
     }
 
     [Fact]
@@ -53,10 +98,14 @@ public sealed class WaveTests : MatchTest
         StartLastWave();
         Fortify();
         RunUntil(() => Enemies.Count == 2);
-        Assert.True(The<BossIncomingPanel>().IsShown);
+        var warning = The<BossIncomingPanel>();
+        RunUntil(() => warning.bossIcon.LocalScale.X > 1.19f, limitSeconds: 1.7f);
+        Assert.True(warning.IsShown);
         RunUntil(() => Enemies.Count == 8);
 
         var (ordinary, boss) = (Enemies[0], Enemies[1]);
+        Assert.False(warning.IsShown);
+        Assert.Equal(ordinary.health.healthBar?.Offset * 3, boss.SceneObject.Require<HealthBar>().Offset);
         Assert.Equal((200, 10), (boss.health.CurrentHealth - boss.baseStats.maxHealth, Gain(boss, StatType.BaseDamage)));
         Assert.Equal(ordinary.Transform.LocalScale * 2, boss.Transform.LocalScale);
         Assert.Equal(0.0008f, Gain(ordinary, StatType.MaxHealth) / ordinary.baseStats.maxHealth, 1e-6f);
@@ -90,11 +139,31 @@ public sealed class WaveTests : MatchTest
 
         Assert.Equal(2 * kinds, Enemies.Count);
         Assert.Equal(!loops, Infos.Contains("Victory! All waves completed."));
+
         Controller.CompleteCurrentWave();
+        RunSeconds(4);
+        Assert.Empty(Enemies);
     }
 
     [Theory]
-    [InlineData(5, 8, "Wave set index out of range: 6. Available sets: 5"), InlineData(0, 0, "Wave set index out of range: 6. Available sets: 0")]
+    [InlineData(0, 8, 10), InlineData(6, 7.1875f, 10), InlineData(200, 2, 3)]
+    public void The_larger_the_set_the_shorter_the_pauses_of_loop_mode(int enemies, float shortest, float longest)
+    {
+        var loop = new EnemyLoop([Wave(("slime", enemies))]);
+        Assert.Equal((shortest, longest), (loop.MinSpawnTime, loop.MaxSpawnTime));
+    }
+
+    [Fact]
+    public void Loop_mode_draws_by_weight_whatever_the_counts()
+    {
+        var (rare, common) = (new EnemySpawnData { count = 50, weight = 1 }, new EnemySpawnData { count = 0, weight = 3 });
+        var loop = new EnemyLoop([new WaveData { enemies = [rare] }, new WaveData { enemies = [common] }]);
+        Assert.InRange(Enumerable.Range(0, 1000).Count(_ => loop.Draw() == common), 700, 800);
+    }
+
+    [Theory]
+    [InlineData(5, 8, "Wave set index out of range: 6. Available sets: 5")]
+    [InlineData(0, 0, "Wave set index out of range: 6. Available sets: 0")]
     [InlineData(7, 0, "No wave set found for arena 1")]
     public void A_missing_wave_set_is_reported(int sets, int waves, string error)
     {
@@ -120,10 +189,10 @@ public sealed class WaveTests : MatchTest
         Assert.False(enemy.IsAlive);
     }
 
-    private static WaveData Wave(params (string Id, int Count)[] entries) => new()
-    {
-        enemies = [.. entries.Select(entry => new EnemySpawnData { enemyTemplate = GameAssets.Require<Template>(entry.Id), count = entry.Count })],
-    };
+    private static WaveData Wave(params (string Id, int Count)[] entries) => new() { enemies = [.. entries.Select(Entry)] };
+
+    private static EnemySpawnData Entry((string Id, int Count) entry) =>
+        new() { enemyTemplate = GameAssets.Require<Template>(entry.Id), count = entry.Count };
 
     private static void Use(params List<WaveData> waves) => Controller.waveSets = [new WaveSetData { waves = waves }];
 }
