@@ -48,7 +48,7 @@ public sealed class MatchNotices : Component
 
     private static void WarnOnce(ref bool hasWarned, float left, float full)
     {
-        if (!hasWarned && left < full * LowShare)
+        if (!hasWarned && left < full * LowShare && !GameManager.Required.IsGameOver)
         {
             hasWarned = true;
             Show(PanelKeys.HealthLow);

@@ -95,6 +95,17 @@ public sealed class HudTests : MatchTest
     }
 
     [Fact]
+    public void Enemies_that_batter_the_castle_after_a_loss_raise_no_warning_behind_the_result()
+    {
+        StartWave();
+        GameManager.Required.TakeDamage(100);
+        RunSeconds(4);
+        Hit(Castle, Castle.MaxHealth * 0.9f);
+
+        Assert.False(The<HealthLowPopup>().IsShown);
+    }
+
+    [Fact]
     public void Match_coins_are_never_added_or_spent_in_negative_amounts_nor_overdrawn()
     {
         var economy = EconomyManager.Required;

@@ -36,6 +36,22 @@ public sealed class WaveTests : MatchTest
     }
 
     [Fact]
+    public void Each_cycle_is_shuffled_afresh()
+    {
+        var order = "";
+        Use(new WaveData { enemies = [.. "abcd".Select(Recorded)] });
+        StartWave();
+        RunFrames(120, frameTime: 1);
+
+        Assert.NotEqual(order[..4] + order[..4], order[4..12]);
+
+        EnemySpawnData Recorded(char letter) => new()
+        {
+            enemyTemplate = new Template($"{letter}", () => new SceneObject(order += letter)),
+        };
+    }
+
+    [Fact]
     public void A_wave_tells_its_listeners_of_the_countdown_its_losses_and_its_end()
     {
         List<float> ticks = [];
