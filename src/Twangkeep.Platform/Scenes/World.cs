@@ -44,7 +44,7 @@ public static class World
     {
         foreach (var root in roots)
         {
-            if (root.IsInWorld || root.Transform.Parent is not null)
+            if (root.Checked().IsInWorld || root.Transform.Parent is not null)
             {
                 throw new InvalidOperationException($"'{root.Name}' is not the root of a new tree.");
             }
