@@ -34,7 +34,7 @@ public static class Bursts
     public static ParticleBurst DeathPuff { get; } = new(Smoke(8, 0.8f, Mist), Sparks(5, 8, Gold));
 
     public static ParticleBurst HeroRelease { get; } =
-        new(Glow(2.2f, Gold), Ring(2, Cream), Smoke(6, 0.55f, Cream), Sparks(8, 10, Gold));
+        new(Glow(2.2f, Gold), Ring(2, Cream), Smoke(6, 0.4f, Cream) with { Speed = (4, 6) }, Sparks(8, 10, Gold));
 
     public static ParticleBurst SmokeExplosion { get; } = new(Ring(2.4f, Color.White), Smoke(11, 1, Mist));
 
@@ -63,7 +63,7 @@ public static class Bursts
     public static ParticleBurst Blast(Color color) => new(
         Glow(3, color),
         Ring(2.4f, color),
-        Smoke(7, 0.7f, color) with { Lifetime = (0.3f, 0.45f) },
+        Smoke(6, 0.4f, color) with { Lifetime = (0.25f, 0.35f), Speed = (5, 7), FadeFrom = 0.3f },
         Star(1.5f, color),
         Sparks(8, 11, color));
 

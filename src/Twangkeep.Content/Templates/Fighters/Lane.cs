@@ -24,7 +24,7 @@ public static class Lane
     private const float CastleHeartHeight = 0.8f;
     private const float CastleWidth = 2;
 
-    private static readonly Curve NumberPop = new((0, 0.3f), (0.1f, 1.05f), (0.25f, 0.85f), (1, 0.65f));
+    private static readonly Curve NumberPop = new((0, 0.3f), (0.1f, 0.95f), (0.25f, 0.7f), (1, 0.55f));
     private static readonly Curve NumberFade = new((0, 0), (0.4f, 1));
 
     public static Sprite BarBack => Sprite.Named("ui/bar-back");
@@ -46,8 +46,13 @@ public static class Lane
     public static SceneObject DamageNumbers(int canvasOrder)
     {
         var overlay = Pieces.Overlay("Damage Numbers", canvasOrder);
-        return overlay.With(
-            new DamageNumberSpawner { canvas = overlay.Require<Canvas>(), numberTemplate = new(Number), heightOffset = 0.9f });
+        return overlay.With(new DamageNumberSpawner
+        {
+            canvas = overlay.Require<Canvas>(),
+            numberTemplate = new(Number),
+            heightOffset = 1.1f,
+            spawnRadius = 0.5f,
+        });
     }
 
     /// <summary>A collider that spans the lane's depth from anywhere on it, so that only distance along it counts.</summary>
@@ -77,5 +82,5 @@ public static class Lane
 
     private static SceneObject Number() => Widget.Box("Number").Sized(400, 100).With(
         new Label { Wraps = false, ShrinksToFit = false },
-        new DamageNumber { scaleOverLifetime = NumberPop, fadeOutCurve = NumberFade });
+        new DamageNumber { scaleOverLifetime = NumberPop, fadeOutCurve = NumberFade, horizontalForceRange = 190 });
 }
