@@ -9,6 +9,9 @@ public sealed class DamageNumberTests : LaneTest
 {
     private static DamageNumberSpawner Spawner => DamageNumberSpawner.Required;
 
+    /// <summary>The pixels that a number may fly in the step that it takes at once.</summary>
+    private const float FirstStep = 6;
+
     private static List<Label> Shown => World.FindAll<DamageNumber>().ConvertAll(number => number.textLabel);
 
     [Theory]
@@ -22,7 +25,8 @@ public sealed class DamageNumberTests : LaneTest
         var start = label.Transform.Position;
 
         Assert.Equal(text, label.Text);
-        AssertNear(Camera.Main.WorldToScreen(victim.Transform.Position + new Vector2(0, Spawner.heightOffset)), start, 32);
+        var above = Camera.Main.WorldToScreen(victim.Transform.Position + new Vector2(0, Spawner.heightOffset));
+        AssertNear(above, start, Spawner.spawnRadius * Screen.PixelsPerUnit + FirstStep);
         RunSeconds(0.5f);
         Assert.Equal(100, label.Transform.Position.Y - start.Y, 5f);
     }
