@@ -7,10 +7,10 @@ namespace Twangkeep.Tests.Game.Battle.Units;
 
 public sealed class DamageNumberTests : LaneTest
 {
-    private static DamageNumberSpawner Spawner => DamageNumberSpawner.Required;
-
     /// <summary>The pixels that a number may fly in the step that it takes at once.</summary>
     private const float FirstStep = 6;
+
+    private static DamageNumberSpawner Spawner => DamageNumberSpawner.Required;
 
     private static List<Label> Shown => World.FindAll<DamageNumber>().ConvertAll(number => number.textLabel);
 
@@ -28,7 +28,7 @@ public sealed class DamageNumberTests : LaneTest
         var above = Camera.Main.WorldToScreen(victim.Transform.Position + new Vector2(0, Spawner.heightOffset));
         AssertNear(above, start, Spawner.spawnRadius * Screen.PixelsPerUnit + FirstStep);
         RunSeconds(0.5f);
-        Assert.Equal(100, label.Transform.Position.Y - start.Y, 5f);
+        Assert.Equal(95, label.Transform.Position.Y - start.Y, 0.1f);
     }
 
     [Fact]
