@@ -65,7 +65,8 @@ public abstract class Renderer : Component
         for (var i = 0; i < Listed.Count; i++)
         {
             var next = Listed[i];
-            next.place = (next.group?.SortingOrder ?? next.SortingOrder, next.group?.Serial ?? next.serial, next.SortingOrder, next.serial);
+            var (order, serial) = (next.SortingOrder, next.serial);
+            next.place = (next.group?.SortingOrder ?? order, next.group?.Serial ?? serial, order, serial);
             if (i > 0 && ByPlace.Compare(Listed[i - 1], next) > 0)
             {
                 var slot = ~Listed.BinarySearch(0, i, next, ByPlace);
