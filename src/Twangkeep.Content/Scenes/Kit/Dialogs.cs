@@ -34,7 +34,7 @@ public static class Dialogs
             Backdrop().Expose(out Image backdrop),
             Window(
                 "Notice", 840, 544,
-                Text(size: Theme.ButtonText).Stretched(left: 24, right: 24, bottom: 152).Expose(out Label text),
+                Text(size: Theme.ButtonText).Stretched(left: 64, right: 64, bottom: 152).Expose(out Label text),
                 TextButton("OK", ButtonKind.Confirm).Anchored(Anchor.Bottom, 320, 128).Expose(out Button ok)))
         .With(new MessagePopup { PanelKey = PanelKeys.Message, background = backdrop, closeButton = ok, messageText = text });
 

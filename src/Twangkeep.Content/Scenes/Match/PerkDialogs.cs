@@ -42,11 +42,15 @@ internal static class PerkDialogs
     {
         var column = Column(24, Enumerable.Range(0, CardCount).Select(_ => card().Sized(784, CardHeight)));
         cards = column.GetAllInChildren<TCard>();
-        return Dialogs.Window(
+        var window = Dialogs.Window(
             title, 920, 1120,
             Text(hint, 36, Theme.SoftText).AlongTop(48),
             column.Stretched(top: 64, bottom: 160),
             button.Anchored(Anchor.Bottom, 384, 128));
+
+        // Raised, to leave the merchant's stall in view.
+        window.RectTransform.AnchoredPosition = new Vector2(0, 176);
+        return window;
     }
 
     private static SceneObject RopeCard() => Plate("card", Theme.Blue)
