@@ -11,9 +11,9 @@ public static class WavesCommand
     /// <summary>Relative to the root of the repository.</summary>
     public const string ShippedFolder = "src/Twangkeep.Content/data/waves";
 
-    /// <summary>An enemy comes every 8 or 9 s and the boss at half the count, so these keep the boss within the first minute.</summary>
+    /// <summary>The boss comes at half the count: as the second enemy, it meets the heroes before they have massed.</summary>
     private const int FewestEnemies = 4;
-    private const int MostEnemies = 10;
+    private const int MostEnemies = 5;
 
     public static object Run(string folder)
     {

@@ -21,13 +21,16 @@ public sealed class MatchPlayer(Hand hand, Skill skill)
     private static readonly StatType[] Preference =
         [StatType.BaseDamage, StatType.MaxHealth, StatType.AttackSpeed, StatType.Armor, StatType.CriticalChance, StatType.CriticalMultiplier];
 
-    /// <summary>The cells of each rope's two ends, in the order in which the ropes arrive.</summary>
+    /// <summary>
+    /// The cells of each rope's two ends, in the order in which the ropes arrive. A ball rattles between the first rope and the
+    /// ceiling some ten times in a few seconds; the others catch it on its way down without sending it back up.
+    /// </summary>
     private static readonly (Vector2Int One, Vector2Int Two)[] Layout =
     [
-        (new(0, 3), new(2, 3)),
-        (new(1, 2), new(3, 2)),
-        (new(0, 0), new(2, 0)),
-        (new(1, 4), new(3, 4)),
+        (new(1, 5), new(3, 5)),
+        (new(1, 2), new(3, 4)),
+        (new(1, 3), new(3, 3)),
+        (new(2, 0), new(2, 2)),
     ];
 
     private readonly PerkUIManager ropeChoice = Find<PerkUIManager>();

@@ -20,7 +20,7 @@ public sealed class MenuPlayer(Hand hand)
     private const float SettleSeconds = 0.5f;
 
     /// <summary>A row of the track helps the whole deck, so it may cost this many times as much as one hero's level.</summary>
-    private const float LevelsPerRow = 2.5f;
+    private const float LevelsPerRow = 2;
 
     private static SaveManager Save => SaveManager.Instance;
 
