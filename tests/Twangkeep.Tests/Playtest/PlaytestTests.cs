@@ -16,7 +16,8 @@ public sealed class PlaytestTests : WorldTest
         var generated = WavesCommand.Generate();
 
         Assert.Equal(Launcher.Files.Below("data/waves"), generated.Select(set => "data/waves/" + GameAssets.FileName(set.Name)));
-        Assert.All(generated, set => Assert.Equal(WavesCommand.ToJson(set), WavesCommand.ToJson(GameAssets.Require<WaveSetData>(set.Name))));
+        Assert.All(generated, set =>
+            Assert.Equal(WavesCommand.ToJson(set), WavesCommand.ToJson(GameAssets.Require<WaveSetData>(set.Name))));
     }
 
     [Fact]
@@ -38,7 +39,9 @@ public sealed class PlaytestTests : WorldTest
     {
         Launcher.Launch(Folder, seed: 1);
         var (save, player) = (SaveManager.Instance, new MenuPlayer(new Hand()));
-        var newcomer = UnitDatabase.Required.allUnits.Where(hero => !save.IsUnitUnlocked(hero.Id)).MinBy(hero => hero.gemsToUnlock);
+        var newcomer = UnitDatabase.Required.allUnits
+            .Where(hero => !save.IsUnitUnlocked(hero.Id))
+            .MinBy(hero => hero.gemsToUnlock);
         Assert.NotNull(newcomer);
         save.GameData.currency.gems = newcomer.gemsToUnlock;
 

@@ -19,7 +19,10 @@ public sealed class MatchPlayer(Hand hand, Skill skill)
     private static readonly Vector2 TapPoint = new(800, 420);
 
     private static readonly StatType[] Preference =
-        [StatType.BaseDamage, StatType.MaxHealth, StatType.AttackSpeed, StatType.Armor, StatType.CriticalChance, StatType.CriticalMultiplier];
+    [
+        StatType.BaseDamage, StatType.MaxHealth, StatType.AttackSpeed, StatType.Armor,
+        StatType.CriticalChance, StatType.CriticalMultiplier,
+    ];
 
     /// <summary>
     /// The cells of each rope's two ends, in the order in which the ropes arrive. A ball rattles between the first rope and the
@@ -39,7 +42,9 @@ public sealed class MatchPlayer(Hand hand, Skill skill)
     private readonly List<(float Left, float Right)> ropeSpans = [];
 
     private bool CanFire =>
-        skill != Skill.Idle && cannon is { IsReady: true, currentBallCount: > 0 } && GameManager.Required.CurrentGameState == GameState.InGame;
+        skill != Skill.Idle
+        && cannon is { IsReady: true, currentBallCount: > 0 }
+        && GameManager.Required.CurrentGameState == GameState.InGame;
 
     /// <summary>Returns when the match is over, or after half an hour of game time.</summary>
     public MatchReport Play()

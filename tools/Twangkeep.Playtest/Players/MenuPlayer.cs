@@ -13,7 +13,7 @@ using Twangkeep.Platform.Widgets.Scrolling;
 
 namespace Twangkeep.Playtest.Players;
 
-/// <summary>Does what there is to do between two matches, with the pointer, and with no money but what the save has earned.</summary>
+/// <summary>Works the menu between two matches, with the pointer, and with no money but what the save has earned.</summary>
 public sealed class MenuPlayer(Hand hand)
 {
     /// <summary>Longer than any fade or slide of the menu.</summary>
@@ -39,7 +39,7 @@ public sealed class MenuPlayer(Hand hand)
         hand.WaitUntil(tutorial.HasCompletedTutorial);
     }
 
-    /// <summary>Unlocks heroes from the cheapest up, plays the dearest three, and spends the coins on them and on the track.</summary>
+    /// <summary>Unlocks heroes from the cheapest up, plays the dearest three, and spends coins on them and the track.</summary>
     /// <returns>The number of purchases.</returns>
     public int Shop()
     {
