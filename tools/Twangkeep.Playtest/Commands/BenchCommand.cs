@@ -13,7 +13,7 @@ public static class BenchCommand
     private const int SmallCrowd = 50;
     private const float CrowdSeconds = 30;
 
-    /// <summary>Whatever else the machine does can only slow a round down, so each figure is that of the best one.</summary>
+    /// <summary>Each figure is the median of this many rounds, so that one disturbed round does not decide it.</summary>
     private const int Rounds = 3;
 
     public static object Run()
@@ -21,19 +21,21 @@ public static class BenchCommand
         // This round only lets the runtime compile the hot code.
         RunRound();
         var rounds = Enumerable.Range(0, Rounds).Select(_ => RunRound()).ToList();
-        var crowdMeanMs = rounds.Min(round => round.Large.MeanMs);
+        var crowdMeanMs = Median(round => round.Large.MeanMs);
         return new
         {
-            MatchSpeedup = Math.Round(GameLoop.FrameTime * 1000 / rounds.Min(round => round.Match.MeanMs)),
-            MatchBytesPerFrame = rounds.Min(round => round.Match.Bytes / round.Match.Frames),
-            CrowdP99Ms = Math.Round(rounds.Min(round => round.Large.PercentileMs(99)), 2),
-            CrowdGrowth = Math.Round(crowdMeanMs / rounds.Min(round => round.Small.MeanMs), 2),
-            TrackOpenMs = Math.Round(rounds.Min(round => round.Track.PercentileMs(100)), 2),
+            MatchSpeedup = Math.Round(GameLoop.FrameTime * 1000 / Median(round => round.Match.MeanMs)),
+            MatchBytesPerFrame = Median(round => round.Match.Bytes / round.Match.Frames),
+            CrowdP99Ms = Math.Round(Median(round => round.Large.PercentileMs(99)), 2),
+            CrowdGrowth = Math.Round(crowdMeanMs / Median(round => round.Small.MeanMs), 2),
+            TrackOpenMs = Math.Round(Median(round => round.Track.PercentileMs(100)), 2),
             CrowdMeanMs = Math.Round(crowdMeanMs, 2),
         };
+
+        double Median(Func<Round, double> figure) => rounds.Select(figure).Order().ElementAt(Rounds / 2);
     }
 
-    private static (FrameMeter Match, FrameMeter Large, FrameMeter Small, FrameMeter Track) RunRound() => (
+    private static Round RunRound() => new(
         Time(PlayMatch),
         Time((hand, meter) => HoldCrowd(hand, meter, LargeCrowd)),
         Time((hand, meter) => HoldCrowd(hand, meter, SmallCrowd)),
@@ -81,4 +83,6 @@ public static class BenchCommand
             throw new InvalidOperationException($"The measurement is void: {otherwise}.");
         }
     }
+
+    private sealed record Round(FrameMeter Match, FrameMeter Large, FrameMeter Small, FrameMeter Track);
 }
