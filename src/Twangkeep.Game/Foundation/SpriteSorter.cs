@@ -10,7 +10,7 @@ public sealed class SpriteSorter : Component
     public int sortingOrderOffset;
     public bool updateContinuously = true;
 
-    private SortingGroup? sortingGroup;
+    private SortingGroup? _sortingGroup;
 
     public void SetSortingOrderOffset(int offset)
     {
@@ -18,7 +18,7 @@ public sealed class SpriteSorter : Component
         Sort();
     }
 
-    protected override void OnCreate() => sortingGroup = SceneObject.Get<SortingGroup>();
+    protected override void OnCreate() => _sortingGroup = SceneObject.Get<SortingGroup>();
 
     protected override void OnStart() => Sort();
 
@@ -31,5 +31,5 @@ public sealed class SpriteSorter : Component
     }
 
     private void Sort() =>
-        sortingGroup?.SortingOrder = sortingOrderOffset + (int)MathF.Round(Transform.Position.Y * OrdersPerUnit);
+        _sortingGroup?.SortingOrder = sortingOrderOffset + (int)MathF.Round(Transform.Position.Y * OrdersPerUnit);
 }

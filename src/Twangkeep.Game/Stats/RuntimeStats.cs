@@ -3,11 +3,11 @@ namespace Twangkeep.Game.Stats;
 /// <summary>One unit's stats: its definition's base values and the modifiers it has gathered.</summary>
 public sealed class RuntimeStats(UnitStatsSo baseStats)
 {
-    private readonly List<StatModifier> modifiers = [];
+    private readonly List<StatModifier> _modifiers = [];
 
-    public void AddModifier(StatModifier mod) => modifiers.Add(mod);
+    public void AddModifier(StatModifier mod) => _modifiers.Add(mod);
 
-    public void RemoveModifier(StatModifier mod) => modifiers.Remove(mod);
+    public void RemoveModifier(StatModifier mod) => _modifiers.Remove(mod);
 
     /// <summary>(base + flat) × (1 + percent / 100), worked out afresh on every call.</summary>
     public float GetFinalValue(StatType stat)
@@ -18,7 +18,7 @@ public sealed class RuntimeStats(UnitStatsSo baseStats)
 
     /// <summary>The sums of each stat that has a modifier.</summary>
     public Dictionary<StatType, (float Flat, float Percent)> GetModifierSummary() =>
-        modifiers.Select(mod => mod.affectsStat).Distinct().ToDictionary(stat => stat, Sum);
+        _modifiers.Select(mod => mod.affectsStat).Distinct().ToDictionary(stat => stat, Sum);
 
     public IEnumerable<string> GetStatDisplayLines()
     {
@@ -33,7 +33,7 @@ public sealed class RuntimeStats(UnitStatsSo baseStats)
     private (float Flat, float Percent) Sum(StatType stat)
     {
         double flat = 0, percent = 0;
-        foreach (var mod in modifiers)
+        foreach (var mod in _modifiers)
         {
             if (mod.affectsStat == stat)
             {

@@ -13,7 +13,7 @@ public sealed class UnitDatabase : ConfigAsset
     /// <summary>A unit's index is the number of its profile picture in the save, so new units go at the end.</summary>
     public List<UnitStatsSo> allUnits = [];
 
-    private Dictionary<string, UnitStatsSo>? unitLookup;
+    private Dictionary<string, UnitStatsSo>? _unitLookup;
 
     /// <summary>Null, with an error logged, when the asset is missing.</summary>
     public static UnitDatabase? Instance
@@ -48,15 +48,15 @@ public sealed class UnitDatabase : ConfigAsset
 
     private Dictionary<string, UnitStatsSo> Lookup()
     {
-        if (unitLookup is null)
+        if (_unitLookup is null)
         {
-            unitLookup = [];
+            _unitLookup = [];
             foreach (var unit in allUnits.Where(unit => unit.Id.Length > 0))
             {
-                unitLookup[unit.Id] = unit;
+                _unitLookup[unit.Id] = unit;
             }
         }
 
-        return unitLookup;
+        return _unitLookup;
     }
 }

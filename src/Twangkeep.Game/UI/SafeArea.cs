@@ -6,13 +6,13 @@ namespace Twangkeep.Game.UI;
 /// <summary>Keeps its rectangle on the part of the screen that nothing covers.</summary>
 public sealed class SafeArea : Component
 {
-    private Rect lastSafeArea;
+    private Rect _lastSafeArea;
 
     protected override void OnCreate() => ApplySafeArea();
 
     protected override void OnFrame()
     {
-        if (Screen.SafeArea != lastSafeArea)
+        if (Screen.SafeArea != _lastSafeArea)
         {
             ApplySafeArea();
         }
@@ -20,9 +20,9 @@ public sealed class SafeArea : Component
 
     private void ApplySafeArea()
     {
-        lastSafeArea = Screen.SafeArea;
+        _lastSafeArea = Screen.SafeArea;
         var rect = SceneObject.RectTransform;
-        (rect.AnchorMin, rect.AnchorMax) = (lastSafeArea.Min / Screen.Size, lastSafeArea.Max / Screen.Size);
+        (rect.AnchorMin, rect.AnchorMax) = (_lastSafeArea.Min / Screen.Size, _lastSafeArea.Max / Screen.Size);
         rect.OffsetMin = Vector2.Zero;
         rect.OffsetMax = Vector2.Zero;
     }

@@ -43,15 +43,15 @@ public sealed class BallLauncher : Component
     public int currentBallCount;
 
     private readonly List<SceneObject> instantiatedObjects = [];
-    private RopeManager? ropeManager;
-    private Vector2 cannonRestPosition;
+    private RopeManager? _ropeManager;
+    private Vector2 _cannonRestPosition;
     private float reloadTimer;
-    private bool isMovingRight = true;
-    private bool canLaunch = true;
-    private bool isAnimating;
+    private bool _isMovingRight = true;
+    private bool _canLaunch = true;
+    private bool _isAnimating;
 
     /// <summary>The last shot's cooldown and recoil are over.</summary>
-    public bool IsReady => canLaunch && !isAnimating;
+    public bool IsReady => _canLaunch && !_isAnimating;
 
     private static bool IsWaveRunning => GameManager.Instance?.CurrentGameState == GameState.InGame;
 
@@ -79,7 +79,7 @@ public sealed class BallLauncher : Component
             ball.OnLaunch();
         }
 
-        canLaunch = false;
+        _canLaunch = false;
         StartRoutine(ResetLaunchCooldown());
         UpdateBallCountText();
     }
@@ -94,8 +94,8 @@ public sealed class BallLauncher : Component
     protected override void OnStart()
     {
         reloadTimer = reloadTime;
-        cannonRestPosition = cannonObject?.LocalPosition ?? Vector2.Zero;
-        ropeManager = RopeManager.Instance;
+        _cannonRestPosition = cannonObject?.LocalPosition ?? Vector2.Zero;
+        _ropeManager = RopeManager.Instance;
         (slider.MinValue, slider.MaxValue, slider.Value) = (0, 1, 1);
         UpdateBallCountText();
     }
@@ -113,18 +113,18 @@ public sealed class BallLauncher : Component
     }
 
     /// <summary>A press on a rope node has selected its rope earlier in the same frame, and so never fires.</summary>
-    private bool IsTapToFire() => Pointer.WasPressed() && ropeManager?.IsSelectedRopeNull() != false && !Canvas.IsPointerOverUI;
+    private bool IsTapToFire() => Pointer.WasPressed() && _ropeManager?.IsSelectedRopeNull() != false && !Canvas.IsPointerOverUI;
 
     private void MoveLeftRight()
     {
-        var x = Transform.Position.X + (isMovingRight ? moveSpeed : -moveSpeed) * Clock.DeltaTime;
+        var x = Transform.Position.X + (_isMovingRight ? moveSpeed : -moveSpeed) * Clock.DeltaTime;
         if (x >= moveBoundaryRight)
         {
-            (x, isMovingRight) = (moveBoundaryRight, false);
+            (x, _isMovingRight) = (moveBoundaryRight, false);
         }
         else if (x <= moveBoundaryLeft)
         {
-            (x, isMovingRight) = (moveBoundaryLeft, true);
+            (x, _isMovingRight) = (moveBoundaryLeft, true);
         }
 
         Transform.Position = Transform.Position with { X = x };
@@ -150,7 +150,7 @@ public sealed class BallLauncher : Component
 
     private IEnumerator<Wait> PlayCannonAnimation(Transform barrel)
     {
-        isAnimating = true;
+        _isAnimating = true;
         var start = barrel.LocalPosition;
         var recoiled = start + new Vector2(0, recoilDistance);
         for (var elapsed = 0f; elapsed < recoilDuration; elapsed += Clock.DeltaTime)
@@ -161,18 +161,18 @@ public sealed class BallLauncher : Component
 
         for (var elapsed = 0f; elapsed < returnDuration; elapsed += Clock.DeltaTime)
         {
-            barrel.LocalPosition = Vector2.Lerp(recoiled, cannonRestPosition, elapsed / returnDuration);
+            barrel.LocalPosition = Vector2.Lerp(recoiled, _cannonRestPosition, elapsed / returnDuration);
             yield return Wait.NextFrame;
         }
 
-        barrel.LocalPosition = cannonRestPosition;
-        isAnimating = false;
+        barrel.LocalPosition = _cannonRestPosition;
+        _isAnimating = false;
     }
 
     private IEnumerator<Wait> ResetLaunchCooldown()
     {
         yield return Wait.Seconds(LaunchCooldown);
-        canLaunch = true;
+        _canLaunch = true;
     }
 
     /// <summary>Balls in play go without releasing their heroes; those still in the cannon stay for the next wave.</summary>

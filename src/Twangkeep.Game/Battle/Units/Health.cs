@@ -22,7 +22,7 @@ public sealed class Health : Component
     /// <summary>A mirror only: hits go by the fighter's stat.</summary>
     public float armor;
 
-    private Unit? unit;
+    private Unit? _unit;
     private bool hasDied;
 
     /// <summary>Carries the hit as it came, before armour.</summary>
@@ -56,7 +56,7 @@ public sealed class Health : Component
             return;
         }
 
-        var damage = CalculateDamageWithArmor(damageInfo.amount, unit?.GetStat(StatType.Armor) ?? 0);
+        var damage = CalculateDamageWithArmor(damageInfo.amount, _unit?.GetStat(StatType.Armor) ?? 0);
         DamageNumberSpawner.Instance?.SpawnDamageNumber(Transform.Position, damage, isHeal: false, damageInfo.isCritical);
         CurrentHealth = MathF.Max(CurrentHealth - damage, 0);
         OnDamageTaken?.Invoke(damageInfo);
@@ -77,7 +77,7 @@ public sealed class Health : Component
 
         DieImmediately();
         deathFeedback?.Play();
-        if (unit is { IsPlayerUnit: false })
+        if (_unit is { IsPlayerUnit: false })
         {
             CurrencyParticleManager.Instance?.SendCurrencyBetweenUIElements(Transform.Position, FlyingCoins);
         }
@@ -119,7 +119,7 @@ public sealed class Health : Component
 
     public void SetMaxHealth(float newMaxHealth) => CurrentHealth = maxHealth = newMaxHealth;
 
-    protected override void OnCreate() => unit = SceneObject.Get<Unit>();
+    protected override void OnCreate() => _unit = SceneObject.Get<Unit>();
 
-    protected override void OnStart() => SetMaxHealth(unit?.GetStat(StatType.MaxHealth) ?? maxHealth);
+    protected override void OnStart() => SetMaxHealth(_unit?.GetStat(StatType.MaxHealth) ?? maxHealth);
 }

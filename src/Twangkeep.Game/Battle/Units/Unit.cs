@@ -34,10 +34,10 @@ public sealed class Unit : Component
     /// <summary>How often the fighter has been merged with an equal one.</summary>
     public int inGameLevel;
 
-    private readonly List<StatusEffectSo> runtimeOnHitEffects = [];
+    private readonly List<StatusEffectSo> _runtimeOnHitEffects = [];
     private StatusEffectUIController? statusEffectUIController;
-    private IMovement? movementSystem;
-    private IAttack? attackSystem;
+    private IMovement? _movementSystem;
+    private IAttack? _attackSystem;
     private bool isIdle = true;
     private bool isPaused;
     private float targetYPoint;
@@ -93,19 +93,19 @@ public sealed class Unit : Component
 
     public void AddRuntimeOnHitEffect(StatusEffectSo effect)
     {
-        if (!runtimeOnHitEffects.Contains(effect))
+        if (!_runtimeOnHitEffects.Contains(effect))
         {
-            runtimeOnHitEffects.Add(effect);
+            _runtimeOnHitEffects.Add(effect);
         }
 
         statusEffectUIController?.OnRuntimeEffectAdded(effect);
     }
 
-    public void RemoveRuntimeOnHitEffect(StatusEffectSo effect) => runtimeOnHitEffects.Remove(effect);
+    public void RemoveRuntimeOnHitEffect(StatusEffectSo effect) => _runtimeOnHitEffects.Remove(effect);
 
-    public List<StatusEffectSo> GetOnHitEffects() => runtimeOnHitEffects;
+    public List<StatusEffectSo> GetOnHitEffects() => _runtimeOnHitEffects;
 
-    public bool CanAcceptEffect() => runtimeOnHitEffects.Count < EffectLimit;
+    public bool CanAcceptEffect() => _runtimeOnHitEffects.Count < EffectLimit;
 
     protected override void OnCreate()
     {
@@ -114,9 +114,9 @@ public sealed class Unit : Component
             SceneObject.Get<UnitProgression>()?.Initialize();
         }
 
-        movementSystem = SceneObject.Get<IMovement>();
+        _movementSystem = SceneObject.Get<IMovement>();
         TargetingSystem = SceneObject.Get<CircularTargeting2D>();
-        attackSystem = SceneObject.Get<IAttack>();
+        _attackSystem = SceneObject.Get<IAttack>();
         statusEffectUIController = SceneObject.Get<StatusEffectUIController>();
         health.OnDeath += HandleDeath;
         isIdle = isPlayerUnit;
@@ -154,8 +154,8 @@ public sealed class Unit : Component
             return;
         }
 
-        movementSystem?.Tick();
-        attackSystem?.Tick();
+        _movementSystem?.Tick();
+        _attackSystem?.Tick();
     }
 
     protected override void OnDisable()

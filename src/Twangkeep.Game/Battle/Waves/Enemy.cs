@@ -11,23 +11,23 @@ public sealed class Enemy : Component
     public FeedbackPlayer? damageFeedback;
     public FeedbackPlayer? deathFeedback;
 
-    private Health? health;
+    private Health? _health;
 
     public EnemySpawner? Spawner { get; private set; }
 
     public void Initialize(float healthMultiplier, EnemySpawner enemySpawner)
     {
         Spawner = enemySpawner;
-        health?.AddHealthMultiplier(healthMultiplier);
+        _health?.AddHealthMultiplier(healthMultiplier);
     }
 
     public void OnReachedBase() => SceneObject.Destroy();
 
     protected override void OnCreate()
     {
-        health = SceneObject.Get<Health>();
-        health?.OnDamageTaken += OnDamageTaken;
-        health?.OnDeath += OnDeath;
+        _health = SceneObject.Get<Health>();
+        _health?.OnDamageTaken += OnDamageTaken;
+        _health?.OnDeath += OnDeath;
     }
 
     protected override void OnEnable() => EventBus.Subscribe<GameOverEvent>(GameOver);
@@ -36,8 +36,8 @@ public sealed class Enemy : Component
 
     protected override void OnDestroy()
     {
-        health?.OnDamageTaken -= OnDamageTaken;
-        health?.OnDeath -= OnDeath;
+        _health?.OnDamageTaken -= OnDamageTaken;
+        _health?.OnDeath -= OnDeath;
     }
 
     private void GameOver(GameOverEvent _)

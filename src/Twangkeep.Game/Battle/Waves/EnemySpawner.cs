@@ -19,17 +19,17 @@ public sealed class EnemySpawner : Component
     public bool enableFinalWaveBoss = true;
     public float bossScaleFactor = 2;
 
-    private WaveController? waveController;
-    private bool hasBossSpawned;
-    private int spawnCounter;
+    private WaveController? _waveController;
+    private bool _hasBossSpawned;
+    private int _spawnCounter;
 
     public event Action? BossAppeared;
 
     private bool IsBossDue =>
         enableFinalWaveBoss
-        && !hasBossSpawned
-        && waveController is { IsLastWave: true }
-        && spawnCounter >= waveController.GetTotalEnemiesInWave() / 2;
+        && !_hasBossSpawned
+        && _waveController is { IsLastWave: true }
+        && _spawnCounter >= _waveController.GetTotalEnemiesInWave() / 2;
 
     public void SpawnEnemy(Template? enemyTemplate)
     {
@@ -39,7 +39,7 @@ public sealed class EnemySpawner : Component
             return;
         }
 
-        spawnCounter++;
+        _spawnCounter++;
         var origin = spawnPoint ?? Transform;
         var enemy = enemyTemplate.Create(origin.Position, origin.Rotation);
         var isBoss = IsBossDue;
@@ -53,7 +53,7 @@ public sealed class EnemySpawner : Component
             ApplyWaveModifiers(enemy);
         }
 
-        waveController?.OnEnemySpawned(enemy);
+        _waveController?.OnEnemySpawned(enemy);
     }
 
     public void SpawnEnemyBatch(Template? enemyTemplate, int count)
@@ -64,7 +64,7 @@ public sealed class EnemySpawner : Component
         }
     }
 
-    public void ResetBossStatus() => (hasBossSpawned, spawnCounter) = (false, 0);
+    public void ResetBossStatus() => (_hasBossSpawned, _spawnCounter) = (false, 0);
 
     /// <summary>Does nothing: the wave controller keeps track of the enemies.</summary>
     public void RemoveEnemy(Enemy enemy)
@@ -73,7 +73,7 @@ public sealed class EnemySpawner : Component
 
     protected override void OnCreate()
     {
-        waveController = SceneObject.Get<WaveController>();
+        _waveController = SceneObject.Get<WaveController>();
         if (spawnPoint is null)
         {
             spawnPoint = Transform;
@@ -104,14 +104,14 @@ public sealed class EnemySpawner : Component
         enemy.Get<HealthBar>()?.Offset *= new Vector2(1, bossScaleFactor + 1);
         enemy.GetInChildren<FollowTarget>(includeInactive: true)?.Offset *= new Vector2(1, bossScaleFactor);
         Strengthen(enemy, ModifierType.Flat, BossExtraHealth, BossExtraDamage);
-        hasBossSpawned = true;
+        _hasBossSpawned = true;
         BossAppeared?.Invoke();
     }
 
     /// <summary>The bonus is 0.04 percent points of health a wave, not 4 percent.</summary>
     private void ApplyWaveModifiers(SceneObject enemy)
     {
-        if (waveController is { CurrentWaveIndex: > 0 and var waveIndex })
+        if (_waveController is { CurrentWaveIndex: > 0 and var waveIndex })
         {
             var percent = BonusHundredthsPerWave * waveIndex / 100f;
             Strengthen(enemy, ModifierType.Percentage, percent, percent * 0.5f);

@@ -27,14 +27,14 @@ public sealed class WaveController : Singleton<WaveController>
     public bool loopWaves;
     public float delayBetweenWaves = 10;
 
-    private readonly List<SceneObject> spawnedEnemies = [];
-    private int activeEnemiesCount;
-    private int totalEnemiesInWave;
-    private bool isWaveActive;
-    private bool isGameOver;
-    private EnemySpawner? spawner;
-    private Routine? currentWaveRoutine;
-    private Routine? currentSpawnRoutine;
+    private readonly List<SceneObject> _spawnedEnemies = [];
+    private int _activeEnemiesCount;
+    private int _totalEnemiesInWave;
+    private bool _isWaveActive;
+    private bool _isGameOver;
+    private EnemySpawner? _spawner;
+    private Routine? _currentWaveRoutine;
+    private Routine? _currentSpawnRoutine;
 
     /// <summary>With the wave's number counted from 1.</summary>
     public event Action<int>? onWaveCompleted;
@@ -55,11 +55,11 @@ public sealed class WaveController : Singleton<WaveController>
     /// <summary>True from the last wave's countdown on.</summary>
     public bool IsLastWave => CurrentWaveIndex >= waves.Count - 1 && !loopWaves;
 
-    public int GetTotalEnemiesInWave() => totalEnemiesInWave;
+    public int GetTotalEnemiesInWave() => _totalEnemiesInWave;
 
     public void StartNextWave()
     {
-        if (isGameOver)
+        if (_isGameOver)
         {
             return;
         }
@@ -67,13 +67,13 @@ public sealed class WaveController : Singleton<WaveController>
         CurrentWaveIndex++;
         if (CurrentWaveIndex < waves.Count)
         {
-            spawner?.ResetBossStatus();
-            currentWaveRoutine = StartRoutine(StartWaveAfterDelay(CurrentWaveIndex, delayBetweenWaves));
+            _spawner?.ResetBossStatus();
+            _currentWaveRoutine = StartRoutine(StartWaveAfterDelay(CurrentWaveIndex, delayBetweenWaves));
         }
         else if (loopWaves)
         {
-            isWaveActive = true;
-            currentSpawnRoutine = StartRoutine(SpawnRandomFromSet());
+            _isWaveActive = true;
+            _currentSpawnRoutine = StartRoutine(SpawnRandomFromSet());
         }
         else
         {
@@ -84,19 +84,19 @@ public sealed class WaveController : Singleton<WaveController>
     /// <summary>Removes the wave's enemies without a death or a reward. Does nothing during a countdown.</summary>
     public void CompleteCurrentWave()
     {
-        if (!isWaveActive)
+        if (!_isWaveActive)
         {
             return;
         }
 
-        isWaveActive = false;
-        currentWaveRoutine?.Stop();
-        currentSpawnRoutine?.Stop();
+        _isWaveActive = false;
+        _currentWaveRoutine?.Stop();
+        _currentSpawnRoutine?.Stop();
         onWaveCompleted?.Invoke(CurrentWave);
 
-        spawnedEnemies.ForEach(enemy => enemy.Destroy());
-        spawnedEnemies.Clear();
-        activeEnemiesCount = 0;
+        _spawnedEnemies.ForEach(enemy => enemy.Destroy());
+        _spawnedEnemies.Clear();
+        _activeEnemiesCount = 0;
 
         // A looped wave lies past the end of the list and pays nothing.
         EventBus.Publish(new WaveCompletedEvent(CurrentWaveIndex, waves.ElementAtOrDefault(CurrentWaveIndex)?.coinsReward ?? 0));
@@ -108,14 +108,14 @@ public sealed class WaveController : Singleton<WaveController>
 
     public void OnEnemySpawned(SceneObject enemy)
     {
-        spawnedEnemies.Add(enemy);
+        _spawnedEnemies.Add(enemy);
         enemy.Get<Health>()?.OnDeath += () => OnEnemyDefeated(enemy);
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        spawner = SceneObject.Get<EnemySpawner>() ?? SceneObject.Add(new EnemySpawner());
+        _spawner = SceneObject.Get<EnemySpawner>() ?? SceneObject.Add(new EnemySpawner());
     }
 
     protected override void OnEnable() => EventBus.Subscribe<GameOverEvent>(OnGameOver);
@@ -127,7 +127,7 @@ public sealed class WaveController : Singleton<WaveController>
         LoadWaveSet();
         if (waves.Count > 0 && autoStartNextWave)
         {
-            currentWaveRoutine = StartRoutine(StartWaveAfterDelay(0, waves[0].delayBeforeWave));
+            _currentWaveRoutine = StartRoutine(StartWaveAfterDelay(0, waves[0].delayBeforeWave));
         }
     }
 
@@ -179,21 +179,21 @@ public sealed class WaveController : Singleton<WaveController>
         }
 
         CurrentWaveIndex = waveIndex;
-        isWaveActive = true;
-        activeEnemiesCount = totalEnemiesInWave = wave.CountEnemies();
-        spawnedEnemies.Clear();
-        onEnemyCountChanged?.Invoke(activeEnemiesCount, totalEnemiesInWave);
-        currentSpawnRoutine = StartRoutine(SpawnWaveEnemies(wave));
+        _isWaveActive = true;
+        _activeEnemiesCount = _totalEnemiesInWave = wave.CountEnemies();
+        _spawnedEnemies.Clear();
+        onEnemyCountChanged?.Invoke(_activeEnemiesCount, _totalEnemiesInWave);
+        _currentSpawnRoutine = StartRoutine(SpawnWaveEnemies(wave));
     }
 
     /// <summary>The end of the match is noticed only between cycles.</summary>
     private IEnumerator<Wait> SpawnWaveEnemies(WaveData wave)
     {
         var spawnQueue = wave.enemies.SelectMany(entry => Enumerable.Repeat(entry, Math.Max(entry.count, 0))).ToList();
-        while (spawnQueue.Count > 0 && isWaveActive && !isGameOver)
+        while (spawnQueue.Count > 0 && _isWaveActive && !_isGameOver)
         {
             Dice.Shuffle(spawnQueue);
-            for (var i = 0; i < spawnQueue.Count && isWaveActive; i++)
+            for (var i = 0; i < spawnQueue.Count && _isWaveActive; i++)
             {
                 Spawn(spawnQueue[i]);
                 yield return Wait.Seconds(Dice.Between(ShortestPause, LongestPause + 1));
@@ -204,7 +204,7 @@ public sealed class WaveController : Singleton<WaveController>
     private IEnumerator<Wait> SpawnRandomFromSet()
     {
         var loop = new EnemyLoop(waves);
-        while (isWaveActive && !isGameOver && loop.Draw() is { } entry)
+        while (_isWaveActive && !_isGameOver && loop.Draw() is { } entry)
         {
             Spawn(entry);
             yield return Wait.Seconds(Dice.Between(loop.MinSpawnTime, loop.MaxSpawnTime));
@@ -215,24 +215,24 @@ public sealed class WaveController : Singleton<WaveController>
     {
         if (entry.enemyTemplate is not null)
         {
-            spawner?.SpawnEnemy(entry.enemyTemplate);
+            _spawner?.SpawnEnemy(entry.enemyTemplate);
         }
     }
 
     private void OnEnemyDefeated(SceneObject enemy)
     {
-        if (spawnedEnemies.Remove(enemy))
+        if (_spawnedEnemies.Remove(enemy))
         {
-            activeEnemiesCount--;
-            onEnemyCountChanged?.Invoke(activeEnemiesCount, totalEnemiesInWave);
+            _activeEnemiesCount--;
+            onEnemyCountChanged?.Invoke(_activeEnemiesCount, _totalEnemiesInWave);
         }
     }
 
     private void EndGame(bool victory)
     {
-        isGameOver = true;
+        _isGameOver = true;
         Log.Info(victory ? "Victory! All waves completed." : "Game Over.");
     }
 
-    private void OnGameOver(GameOverEvent _) => isGameOver = true;
+    private void OnGameOver(GameOverEvent _) => _isGameOver = true;
 }

@@ -6,10 +6,10 @@ public sealed class UIScalePulsator : Component
     public float scaleAmount = 1.1f;
     public float speed = 1;
 
-    private Vector2 originalScale;
+    private Vector2 _originalScale;
 
-    protected override void OnCreate() => originalScale = Transform.LocalScale;
+    protected override void OnCreate() => _originalScale = Transform.LocalScale;
 
     protected override void OnFrame() =>
-        Transform.LocalScale = originalScale * float.Lerp(1, scaleAmount, Scalar.PingPong(Clock.Time * speed, 1));
+        Transform.LocalScale = _originalScale * float.Lerp(1, scaleAmount, Scalar.PingPong(Clock.Time * speed, 1));
 }

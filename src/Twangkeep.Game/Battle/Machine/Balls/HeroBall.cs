@@ -43,9 +43,9 @@ public sealed class HeroBall : Component, IContactHandler, IOverlapHandler
     public FeedbackPlayer? bounceFeedback;
 
     private Body? body;
-    private Vector2 restScale;
-    private float lastCollisionTime;
-    private bool isSquishing;
+    private Vector2 _restScale;
+    private float _lastCollisionTime;
+    private bool _isSquishing;
 
     /// <summary>The hero that the ball carries, or has released.</summary>
     public Unit? Hero { get; private set; }
@@ -129,7 +129,7 @@ public sealed class HeroBall : Component, IContactHandler, IOverlapHandler
         body?.IsKinematic = true;
     }
 
-    protected override void OnCreate() => (body, restScale) = (SceneObject.Get<Body>(), Transform.LocalScale);
+    protected override void OnCreate() => (body, _restScale) = (SceneObject.Get<Body>(), Transform.LocalScale);
 
     protected override void OnStart()
     {
@@ -168,17 +168,17 @@ public sealed class HeroBall : Component, IContactHandler, IOverlapHandler
     /// <summary>The bounce off a rope or a wall.</summary>
     private void HandleRopeCollision(Collision2D collision)
     {
-        if (Clock.Time - lastCollisionTime < collisionCooldown)
+        if (Clock.Time - _lastCollisionTime < collisionCooldown)
         {
             return;
         }
 
-        lastCollisionTime = Clock.Time;
+        _lastCollisionTime = Clock.Time;
         var normal = MeanNormal(collision);
         var direction = Rotate(normal, bounceAngleOffset + Dice.Between(-randomAngleVariation, randomAngleVariation));
         body?.Velocity = Vector2.Zero;
         body?.ApplyImpulse(direction * bounceForce * trampolineBounceFactor);
-        if (!isSquishing)
+        if (!_isSquishing)
         {
             StartRoutine(SquishEffect(normal));
         }
@@ -193,26 +193,26 @@ public sealed class HeroBall : Component, IContactHandler, IOverlapHandler
 
     private IEnumerator<Wait> SquishEffect(Vector2 normal)
     {
-        isSquishing = true;
+        _isSquishing = true;
         var half = trampolineSquishDuration / 2;
 
         // The ball's diagonal as a solid one unit deep.
-        var size = new Vector3(restScale, 1).Length();
+        var size = new Vector3(_restScale, 1).Length();
         var across = normal.Perpendicular();
         var squash = across * SquashBulge - normal * SquashDepth;
         for (var t = 0f; t < half; t += Clock.DeltaTime)
         {
-            Transform.LocalScale = restScale + squash * size * bounceCurve.Evaluate(t / half);
+            Transform.LocalScale = _restScale + squash * size * bounceCurve.Evaluate(t / half);
             yield return Wait.NextFrame;
         }
 
         for (var t = 0f; t < half; t += Clock.DeltaTime)
         {
-            Transform.LocalScale = restScale + across * RecoveryBulge * size * bounceCurve.Evaluate(1 - t / half);
+            Transform.LocalScale = _restScale + across * RecoveryBulge * size * bounceCurve.Evaluate(1 - t / half);
             yield return Wait.NextFrame;
         }
 
-        Transform.LocalScale = restScale;
-        isSquishing = false;
+        Transform.LocalScale = _restScale;
+        _isSquishing = false;
     }
 }

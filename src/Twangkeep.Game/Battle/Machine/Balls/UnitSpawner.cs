@@ -11,17 +11,18 @@ public sealed class UnitSpawner : Singleton<UnitSpawner>
     private const int MostDeckHeroes = 4;
 
     /// <summary>In deck order, with null for an id that the database lacks.</summary>
-    private List<UnitStatsSo?> availableUnits = [];
+    private List<UnitStatsSo?> _availableUnits = [];
 
     public void UpdateAvailableUnits()
     {
         var deck = SaveManager.Instance.GetDeckUnitIds().Take(MostDeckHeroes);
-        availableUnits = [.. deck.Select(id => UnitDatabase.Instance?.GetUnitById(id))];
+        _availableUnits = [.. deck.Select(id => UnitDatabase.Instance?.GetUnitById(id))];
     }
 
-    public Unit? SpawnRandomUnit() => availableUnits.Count == 0 ? null : SpawnSpecificUnit(Dice.Between(0, availableUnits.Count));
+    public Unit? SpawnRandomUnit() =>
+        _availableUnits.Count == 0 ? null : SpawnSpecificUnit(Dice.Between(0, _availableUnits.Count));
 
-    public Unit? SpawnSpecificUnit(int unitIndex) => SpawnUnit(availableUnits.ElementAtOrDefault(unitIndex));
+    public Unit? SpawnSpecificUnit(int unitIndex) => SpawnUnit(_availableUnits.ElementAtOrDefault(unitIndex));
 
     /// <summary>An idle hero, shrunk to nothing, where its template puts it.</summary>
     public Unit? SpawnUnit(UnitStatsSo? unitStats)

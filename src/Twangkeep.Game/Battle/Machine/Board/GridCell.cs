@@ -3,7 +3,7 @@ namespace Twangkeep.Game.Battle.Machine.Board;
 /// <summary>A place on the board for one rope node at most.</summary>
 public sealed class GridCell : Component
 {
-    private RopeNode? currentNode;
+    private RopeNode? _currentNode;
 
     public Vector2Int GridPosition { get; set; }
 
@@ -19,11 +19,11 @@ public sealed class GridCell : Component
         {
             PreviewNode = node;
         }
-        else if (currentNode is null)
+        else if (_currentNode is null)
         {
-            currentNode = node;
+            _currentNode = node;
         }
-        else if (currentNode != node)
+        else if (_currentNode != node)
         {
             return false;
         }
@@ -32,11 +32,11 @@ public sealed class GridCell : Component
         return true;
     }
 
-    public void RemoveRopeNode() => currentNode = null;
+    public void RemoveRopeNode() => _currentNode = null;
 
-    public RopeNode? GetCurrentNode() => currentNode;
+    public RopeNode? GetCurrentNode() => _currentNode;
 
-    public bool IsCellEmpty() => currentNode is null;
+    public bool IsCellEmpty() => _currentNode is null;
 
     public void ClearPreview() => PreviewNode = null;
 }

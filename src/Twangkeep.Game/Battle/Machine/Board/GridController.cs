@@ -15,19 +15,19 @@ public sealed class GridController : Singleton<GridController>
     /// <summary>The look of a cell; a plain square when there is none.</summary>
     public Template? cellTemplate;
 
-    private readonly Dictionary<Vector2Int, Vector2> gridPositions = [];
-    private SceneObject[,] gridObjects = new SceneObject[0, 0];
+    private readonly Dictionary<Vector2Int, Vector2> _gridPositions = [];
+    private SceneObject[,] _gridObjects = new SceneObject[0, 0];
 
     public void InitializeGrid()
     {
-        gridObjects = new SceneObject[width, height];
+        _gridObjects = new SceneObject[width, height];
         for (var x = 0; x < width; x++)
         {
             for (var y = 0; y < height; y++)
             {
                 var position = new Vector2Int(x, y);
-                gridPositions[position] = GetWorldPosition(position);
-                CreateCellObject(position, gridPositions[position]);
+                _gridPositions[position] = GetWorldPosition(position);
+                CreateCellObject(position, _gridPositions[position]);
             }
         }
     }
@@ -37,7 +37,7 @@ public sealed class GridController : Singleton<GridController>
         var cell = cellTemplate?.Create(worldPosition) ?? PlainCell().At(worldPosition);
         cell.Transform.SetParent(Transform, keepWorldPosition: true);
         cell.Name = $"Cell_{gridPosition.X}_{gridPosition.Y}";
-        gridObjects[gridPosition.X, gridPosition.Y] = cell.With(new GridCell { GridPosition = gridPosition });
+        _gridObjects[gridPosition.X, gridPosition.Y] = cell.With(new GridCell { GridPosition = gridPosition });
     }
 
     /// <summary>The centre of a cell, on the board or not, by where the board stands now.</summary>
@@ -46,7 +46,7 @@ public sealed class GridController : Singleton<GridController>
 
     /// <summary>The centre of a cell by where the board stood when it was laid out.</summary>
     public Vector2 GetCellWorldPosition(Vector2Int gridPosition) =>
-        gridPositions.TryGetValue(gridPosition, out var center) ? center : GetWorldPosition(gridPosition);
+        _gridPositions.TryGetValue(gridPosition, out var center) ? center : GetWorldPosition(gridPosition);
 
     /// <summary>The cell under a point, which may lie off the board.</summary>
     public Vector2Int GetGridPosition(Vector2 worldPosition)
@@ -82,7 +82,7 @@ public sealed class GridController : Singleton<GridController>
         gridPosition is { X: >= 0, Y: >= 0 } && gridPosition.X < width && gridPosition.Y < height;
 
     public SceneObject? GetCellObject(Vector2Int gridPosition) =>
-        IsValidGridPosition(gridPosition) ? gridObjects[gridPosition.X, gridPosition.Y] : null;
+        IsValidGridPosition(gridPosition) ? _gridObjects[gridPosition.X, gridPosition.Y] : null;
 
     public GridCell? GetGridCell(Vector2Int gridPosition) => GetCellObject(gridPosition)?.Get<GridCell>();
 

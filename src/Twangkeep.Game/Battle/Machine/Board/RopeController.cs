@@ -29,34 +29,34 @@ public sealed class RopeController : Component
     public bool allowDiagonalConnections = true;
     public float ropeColliderThickness = 0.23f;
 
-    private RopeSo? ropeSo;
-    private Material? ropeMaterial;
-    private GridController? gridController;
-    private bool isSelected;
-    private bool isRopeValid;
-    private bool isRopeInitialized;
+    private RopeSo? _ropeSo;
+    private Material? _ropeMaterial;
+    private GridController? _gridController;
+    private bool _isSelected;
+    private bool _isRopeValid;
+    private bool _isRopeInitialized;
 
     public void SetRope(RopeSo ropeSO)
     {
-        ropeSo = ropeSO;
+        _ropeSo = ropeSO;
         ropeNodeOne?.SetSprite(ropeSO.nodeSprite, ropeSO.nodeColor);
         ropeNodeTwo?.SetSprite(ropeSO.nodeSprite, ropeSO.nodeColor);
     }
 
-    public RopeSo? GetRopeSo() => ropeSo;
+    public RopeSo? GetRopeSo() => _ropeSo;
 
     public void SetSelectedRope(bool isSelected)
     {
-        if (isRopeInitialized)
+        if (_isRopeInitialized)
         {
-            this.isSelected = isSelected;
+            _isSelected = isSelected;
             UpdateRopeState();
         }
     }
 
     public void UpdateRopeState()
     {
-        if (isRopeValid && !isSelected)
+        if (_isRopeValid && !_isSelected)
         {
             EnableRope();
             return;
@@ -79,10 +79,10 @@ public sealed class RopeController : Component
     {
         if (ropeStrand?.SceneObject.Get<StrandRenderer>() is { Material: { } shared } renderer)
         {
-            renderer.Material = ropeMaterial = shared.Copy();
+            renderer.Material = _ropeMaterial = shared.Copy();
         }
 
-        gridController = GridController.Instance;
+        _gridController = GridController.Instance;
         if (ropeNodeOne is null || ropeNodeTwo is null || ropeCollider is null)
         {
             Enabled = false;
@@ -96,12 +96,12 @@ public sealed class RopeController : Component
 
     protected override void OnFrame()
     {
-        if (!isRopeInitialized)
+        if (!_isRopeInitialized)
         {
             return;
         }
 
-        isRopeValid = CheckGridDistance();
+        _isRopeValid = CheckGridDistance();
         UpdateRopeColor();
         UpdateRopeState();
     }
@@ -118,24 +118,24 @@ public sealed class RopeController : Component
             yield return Wait.NextFrame;
         }
 
-        isRopeInitialized = true;
+        _isRopeInitialized = true;
         UpdateRopeState();
     }
 
     private bool CheckGridDistance()
     {
-        if (gridController is null || ropeNodeOne is null || ropeNodeTwo is null)
+        if (_gridController is null || ropeNodeOne is null || ropeNodeTwo is null)
         {
             return false;
         }
 
-        var one = gridController.GetGridPosition(ropeNodeOne.Transform.Position);
-        var two = gridController.GetGridPosition(ropeNodeTwo.Transform.Position);
+        var one = _gridController.GetGridPosition(ropeNodeOne.Transform.Position);
+        var two = _gridController.GetGridPosition(ropeNodeTwo.Transform.Position);
         var (columns, rows) = (Math.Abs(one.X - two.X), Math.Abs(one.Y - two.Y));
         return (allowDiagonalConnections ? Math.Max(columns, rows) : columns + rows) <= requiredGridDistance;
     }
 
-    private void UpdateRopeColor() => ropeMaterial?.Color = isRopeValid ? validColor : invalidColor;
+    private void UpdateRopeColor() => _ropeMaterial?.Color = _isRopeValid ? validColor : invalidColor;
 
     private void UpdateColliderTransform()
     {
@@ -152,7 +152,7 @@ public sealed class RopeController : Component
 
     private void SetCollisions(bool isSolid, int category)
     {
-        if (!isRopeInitialized)
+        if (!_isRopeInitialized)
         {
             return;
         }

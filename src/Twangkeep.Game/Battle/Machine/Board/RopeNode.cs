@@ -22,41 +22,41 @@ public sealed class RopeNode : Component, IPointerHandler
     public required SpriteRenderer circleRenderer;
     public required SpriteRenderer ringRenderer;
 
-    private RopeManager? ropeManager;
-    private RopeController? ropeController;
-    private GridController? gridController;
-    private GridCell? currentCell;
-    private Vector2 startPosition;
-    private Vector2 targetPosition;
-    private float currentSnapSpeed;
-    private bool isDragging;
+    private RopeManager? _ropeManager;
+    private RopeController? _ropeController;
+    private GridController? _gridController;
+    private GridCell? _currentCell;
+    private Vector2 _startPosition;
+    private Vector2 _targetPosition;
+    private float _currentSnapSpeed;
+    private bool _isDragging;
 
     public void SetSprite(Sprite? sprite, Color color) =>
         (spriteRenderer.Sprite, circleRenderer.Color, ringRenderer.Color) = (sprite, color, color);
 
     public void OnPressed()
     {
-        isDragging = true;
-        if (ropeManager is not null)
+        _isDragging = true;
+        if (_ropeManager is not null)
         {
-            startPosition = Transform.Position;
-            Select(ropeManager);
+            _startPosition = Transform.Position;
+            Select(_ropeManager);
         }
     }
 
     public void OnDragged()
     {
-        if (ropeManager is null || gridController is null)
+        if (_ropeManager is null || _gridController is null)
         {
             return;
         }
 
-        if (ropeManager.selectedRopeNode is null)
+        if (_ropeManager.selectedRopeNode is null)
         {
-            Select(ropeManager);
+            Select(_ropeManager);
         }
 
-        if (ropeManager.selectedRopeNode != this)
+        if (_ropeManager.selectedRopeNode != this)
         {
             return;
         }
@@ -68,67 +68,67 @@ public sealed class RopeNode : Component, IPointerHandler
             return;
         }
 
-        targetPosition = smoothDragMovement
-            ? gridController.GetCellWorldPosition(gridController.GetNearestGridPosition(point))
+        _targetPosition = smoothDragMovement
+            ? _gridController.GetCellWorldPosition(_gridController.GetNearestGridPosition(point))
             : point;
     }
 
     public void OnReleased()
     {
-        if (gridController is null || ropeManager?.selectedRopeNode != this)
+        if (_gridController is null || _ropeManager?.selectedRopeNode != this)
         {
             return;
         }
 
-        isDragging = false;
-        DropOn(gridController.GetGridCell(gridController.GetNearestGridPosition(Transform.Position)));
-        targetPosition = currentCell is null ? startPosition : gridController.GetCellWorldPosition(currentCell.GridPosition);
-        ropeManager.ResetSelected();
+        _isDragging = false;
+        DropOn(_gridController.GetGridCell(_gridController.GetNearestGridPosition(Transform.Position)));
+        _targetPosition = _currentCell is null ? _startPosition : _gridController.GetCellWorldPosition(_currentCell.GridPosition);
+        _ropeManager.ResetSelected();
     }
 
     protected override void OnStart()
     {
-        ropeController = SceneObject.GetInParents<RopeController>();
-        ropeManager = RopeManager.Instance;
-        gridController = GridController.Instance;
-        targetPosition = Transform.Position;
-        currentSnapSpeed = snapSpeed;
+        _ropeController = SceneObject.GetInParents<RopeController>();
+        _ropeManager = RopeManager.Instance;
+        _gridController = GridController.Instance;
+        _targetPosition = Transform.Position;
+        _currentSnapSpeed = snapSpeed;
         InitializeGridPosition();
     }
 
     protected override void OnFrame()
     {
-        if (!(isDragging && onlySnapOnRelease))
+        if (!(_isDragging && onlySnapOnRelease))
         {
-            Transform.GlideTowards(targetPosition, currentSnapSpeed, minMovementThreshold);
+            Transform.GlideTowards(_targetPosition, _currentSnapSpeed, minMovementThreshold);
         }
     }
 
-    protected override void OnDestroy() => currentCell?.RemoveRopeNode();
+    protected override void OnDestroy() => _currentCell?.RemoveRopeNode();
 
     private void InitializeGridPosition() =>
-        TryMoveTo(gridController?.GetGridCell(gridController.GetGridPosition(Transform.Position)));
+        TryMoveTo(_gridController?.GetGridCell(_gridController.GetGridPosition(Transform.Position)));
 
     private void Select(RopeManager manager)
     {
-        manager.SetSelectedRope(ropeController);
+        manager.SetSelectedRope(_ropeController);
         manager.SetSelectedRopeNode(this);
     }
 
     private void DropOn(GridCell? cell)
     {
-        if (cell == currentCell)
+        if (cell == _currentCell)
         {
             return;
         }
 
         if (TryMoveTo(cell))
         {
-            currentSnapSpeed = snapSpeed;
+            _currentSnapSpeed = snapSpeed;
             return;
         }
 
-        currentSnapSpeed = failedPlacementSnapSpeed;
+        _currentSnapSpeed = failedPlacementSnapSpeed;
         StartRoutine(ShakeEffect());
     }
 
@@ -139,8 +139,8 @@ public sealed class RopeNode : Component, IPointerHandler
             return false;
         }
 
-        currentCell?.RemoveRopeNode();
-        currentCell = cell;
+        _currentCell?.RemoveRopeNode();
+        _currentCell = cell;
         return true;
     }
 

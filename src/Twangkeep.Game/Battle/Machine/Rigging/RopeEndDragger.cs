@@ -21,8 +21,8 @@ public sealed class RopeEndDragger : Singleton<RopeEndDragger>, IPointerHandler
 
     public float minMovementThreshold = 0.01f;
 
-    private Vector2 targetPosition;
-    private bool isDragging;
+    private Vector2 _targetPosition;
+    private bool _isDragging;
 
     public bool IsAttached { get; private set; }
 
@@ -36,7 +36,7 @@ public sealed class RopeEndDragger : Singleton<RopeEndDragger>, IPointerHandler
         }
 
         IsAttached = true;
-        Transform.Position = targetPosition = targetAnchor.Position;
+        Transform.Position = _targetPosition = targetAnchor.Position;
         Log.Info("Rope end attached to anchor!");
     }
 
@@ -54,7 +54,7 @@ public sealed class RopeEndDragger : Singleton<RopeEndDragger>, IPointerHandler
     {
     }
 
-    public void OnPressed() => isDragging |= !IsWaveRunning;
+    public void OnPressed() => _isDragging |= !IsWaveRunning;
 
     public void OnDragged()
     {
@@ -71,36 +71,36 @@ public sealed class RopeEndDragger : Singleton<RopeEndDragger>, IPointerHandler
             return;
         }
 
-        targetPosition = point;
+        _targetPosition = point;
     }
 
     public void OnReleased()
     {
         if (!IsWaveRunning)
         {
-            isDragging = false;
+            _isDragging = false;
             LatchIfClose();
         }
     }
 
-    protected override void OnStart() => targetPosition = Transform.Position;
+    protected override void OnStart() => _targetPosition = Transform.Position;
 
     protected override void OnFrame()
     {
-        if (IsAttached && !isDragging)
+        if (IsAttached && !_isDragging)
         {
             Transform.Position = targetAnchor?.Position ?? Transform.Position;
         }
-        else if (!(isDragging && onlySnapOnRelease))
+        else if (!(_isDragging && onlySnapOnRelease))
         {
-            Transform.GlideTowards(targetPosition, snapSpeed, minMovementThreshold);
+            Transform.GlideTowards(_targetPosition, snapSpeed, minMovementThreshold);
             LatchIfClose();
         }
     }
 
     private void LatchIfClose()
     {
-        if (!isDragging && !IsAttached && DistanceToAnchor(Transform.Position) < attachDistance)
+        if (!_isDragging && !IsAttached && DistanceToAnchor(Transform.Position) < attachDistance)
         {
             AttachToAnchor();
         }

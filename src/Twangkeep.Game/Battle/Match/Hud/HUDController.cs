@@ -15,7 +15,7 @@ public sealed class HUDController : Component
     public required Label healthText;
     public required Button settingsButton;
 
-    private int maxWave;
+    private int _maxWave;
 
     protected override void OnEnable()
     {
@@ -46,8 +46,8 @@ public sealed class HUDController : Component
     private void SetWaveData(WavesLoadedEvent _)
     {
         Log.Info("Set Wave Data");
-        maxWave = WaveController.Required.TotalWave;
-        waveSlider.MaxValue = maxWave + 1;
+        _maxWave = WaveController.Required.TotalWave;
+        waveSlider.MaxValue = _maxWave + 1;
         ShowWave(1);
     }
 
@@ -57,5 +57,5 @@ public sealed class HUDController : Component
         ShowWave(wave.WaveNumber + 1);
     }
 
-    private void ShowWave(int number) => waveText.Text = $"Wave {number}/{maxWave}";
+    private void ShowWave(int number) => waveText.Text = $"Wave {number}/{_maxWave}";
 }

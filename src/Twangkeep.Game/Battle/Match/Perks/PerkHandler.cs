@@ -13,13 +13,13 @@ public sealed class PerkHandler : Component
     /// <summary>Takes the colour that the kind's nodes will have.</summary>
     public Image? colorSwatch;
 
-    private RopeSo? ropeSo;
+    private RopeSo? _ropeSo;
 
-    public RopeSo? GetRopeSo() => ropeSo;
+    public RopeSo? GetRopeSo() => _ropeSo;
 
     public void SetPerkHandler(RopeSo ropeSo)
     {
-        this.ropeSo = ropeSo;
+        _ropeSo = ropeSo;
         descriptionText.Text = ropeSo.description;
         perkImage.Sprite = ropeSo.nodeSprite;
         colorSwatch?.Color = ropeSo.nodeColor;

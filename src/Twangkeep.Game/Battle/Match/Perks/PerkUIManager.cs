@@ -9,14 +9,14 @@ public sealed class PerkUIManager : PerkPopup
     public required Button selectButton;
     public List<PerkHandler> perkHandlerList = [];
 
-    private PerkHandler? selectedPerkHandler;
+    private PerkHandler? _selectedPerkHandler;
 
     public override void OpenPerkPanel() =>
         Deal(perkHandlerList, RopeManager.Required.ropeSoList, (card, kind) => card.SetPerkHandler(kind));
 
     public void OnSelectedPerkHandler(PerkHandler perkHandler)
     {
-        selectedPerkHandler = perkHandler;
+        _selectedPerkHandler = perkHandler;
         perkHandlerList.ForEach(card => card.focusImage.SetActive(card == perkHandler));
     }
 
@@ -30,7 +30,7 @@ public sealed class PerkUIManager : PerkPopup
 
     private void OnSelectClicked()
     {
-        if (selectedPerkHandler?.GetRopeSo() is not { } kind)
+        if (_selectedPerkHandler?.GetRopeSo() is not { } kind)
         {
             Log.Warning("No perk selected!");
             return;

@@ -21,12 +21,12 @@ public sealed class CurrencyParticle : Component
     /// <summary>Plays at the arrival.</summary>
     public FeedbackPlayer? player;
 
-    private Pool<CurrencyParticle>? pool;
+    private Pool<CurrencyParticle>? _pool;
 
     public static Vector2 CalculateBezierPoint(float t, Vector2 p0, Vector2 p1, Vector2 p2) =>
         (1 - t) * (1 - t) * p0 + 2 * t * (1 - t) * p1 + t * t * p2;
 
-    public void Initialize(Pool<CurrencyParticle> pool) => this.pool = pool;
+    public void Initialize(Pool<CurrencyParticle> pool) => _pool = pool;
 
     public void Show(Vector2 startPosition, Vector2 targetPosition, Sprite? currencySprite)
     {
@@ -57,10 +57,10 @@ public sealed class CurrencyParticle : Component
             yield return Wait.NextFrame;
         }
 
-        if (pool is not null)
+        if (_pool is not null)
         {
             player?.Play();
-            pool.Release(this);
+            _pool.Release(this);
         }
     }
 }

@@ -30,7 +30,7 @@ public sealed class GameOverPopup : Popup
     public Vector2 goldCardTargetPos;
     public Vector2 diamondCardTargetPos;
 
-    private readonly List<EndGameReward> activeRewards = [];
+    private readonly List<EndGameReward> _activeRewards = [];
 
     /// <summary>Takes the time of counting up the levels, and shows nothing yet: matches award no experience.</summary>
     public static IEnumerator<Wait> AnimateLevelProgression(int oldLevel, int oldXp, int newLevel, int newXp)
@@ -87,8 +87,8 @@ public sealed class GameOverPopup : Popup
 
     private void ClearRewards()
     {
-        activeRewards.ForEach(card => card.SceneObject.Destroy());
-        activeRewards.Clear();
+        _activeRewards.ForEach(card => card.SceneObject.Destroy());
+        _activeRewards.Clear();
     }
 
     private void CreateAndAnimateRewardCard(
@@ -101,7 +101,7 @@ public sealed class GameOverPopup : Popup
 
         var card = template.Create(rewardCardParent);
         card.SetReward(sprite, amount, rewardType);
-        activeRewards.Add(card);
+        _activeRewards.Add(card);
         StartRoutine(AnimateRewardCard(card.Transform, targetPosition, CardSeconds));
     }
 

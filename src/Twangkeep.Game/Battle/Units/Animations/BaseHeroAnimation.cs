@@ -18,8 +18,8 @@ public abstract class BaseHeroAnimation : Component
     private MeleeAttack? meleeAttack;
     private RangedAttack? rangedAttack;
     private Sequence? currentSequence;
-    private float? durationOverride;
-    private bool isAnimating;
+    private float? _durationOverride;
+    private bool _isAnimating;
 
     protected RestPose Body { get; private set; }
 
@@ -28,7 +28,7 @@ public abstract class BaseHeroAnimation : Component
     /// <summary>Plays once with the attack period as its duration.</summary>
     public void PlayAttackAnimation(float durationOverride)
     {
-        this.durationOverride = durationOverride > 0 ? durationOverride : null;
+        _durationOverride = durationOverride > 0 ? durationOverride : null;
         PlayAttackAnimation();
     }
 
@@ -51,27 +51,27 @@ public abstract class BaseHeroAnimation : Component
         rangedAttack?.ExecuteDamage();
     }
 
-    public bool CanAnimate() => IsRunning && !isAnimating;
+    public bool CanAnimate() => IsRunning && !_isAnimating;
 
     public void StopAnimation()
     {
         KillCurrentSequence();
         Tween.KillAll(modelTransform);
-        isAnimating = false;
+        _isAnimating = false;
         CompleteAnimation();
     }
 
     public void PrepareForAnimation()
     {
         StopAnimation();
-        isAnimating = true;
+        _isAnimating = true;
     }
 
     public void CompleteAnimation()
     {
         if (IsAlive && SceneObject.IsActive)
         {
-            isAnimating = false;
+            _isAnimating = false;
             ResetTransform();
         }
     }
@@ -90,7 +90,7 @@ public abstract class BaseHeroAnimation : Component
     /// <summary>The attack period given for this play, if any. It holds for one play only.</summary>
     protected float? TakeDurationOverride()
     {
-        (var taken, durationOverride) = (durationOverride, null);
+        (var taken, _durationOverride) = (_durationOverride, null);
         return taken;
     }
 

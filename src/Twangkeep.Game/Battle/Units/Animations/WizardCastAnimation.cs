@@ -31,7 +31,7 @@ public sealed class WizardCastAnimation : BaseHeroAnimation
     private RestPose staff;
     private RestPose leftHand;
     private RestPose rightHand;
-    private SceneObject? activeSpellEffect;
+    private SceneObject? _activeSpellEffect;
 
     public override void PlayAttackAnimation()
     {
@@ -84,22 +84,22 @@ public sealed class WizardCastAnimation : BaseHeroAnimation
             return;
         }
 
-        activeSpellEffect = spellChargeEffect.Create(spellOriginTransform).At(Vector2.Zero).Scaled(0);
-        activeSpellEffect.Transform.Rotation = 0;
-        activeSpellEffect.Transform.ScaleTo(spellEffectScale, growthDuration).Eased(Ease.OutBack);
+        _activeSpellEffect = spellChargeEffect.Create(spellOriginTransform).At(Vector2.Zero).Scaled(0);
+        _activeSpellEffect.Transform.Rotation = 0;
+        _activeSpellEffect.Transform.ScaleTo(spellEffectScale, growthDuration).Eased(Ease.OutBack);
     }
 
     private void Cast()
     {
         ExecuteAttack();
-        activeSpellEffect?.Transform
+        _activeSpellEffect?.Transform
             .ScaleTo(EffectPunchScale * spellEffectScale, EffectPunchDuration)
             .WhenCompleted(DestroySpellEffect);
     }
 
     private void DestroySpellEffect()
     {
-        activeSpellEffect?.Destroy();
-        activeSpellEffect = null;
+        _activeSpellEffect?.Destroy();
+        _activeSpellEffect = null;
     }
 }

@@ -14,14 +14,14 @@ public abstract class TimedAttack : Component, IAttack
 {
     public BaseHeroAnimation? attackAnimation;
 
-    private IMovement? movement;
-    private Health? currentTarget;
-    private float attackTimer;
-    private bool isPaused;
-    private bool isAttacking;
+    private IMovement? _movement;
+    private Health? _currentTarget;
+    private float _attackTimer;
+    private bool _isPaused;
+    private bool _isAttacking;
 
     /// <summary>What the running animation is aimed at, unless that has died or gone since.</summary>
-    protected Health? LiveTarget => currentTarget is { CanBeHit: true } ? currentTarget : null;
+    protected Health? LiveTarget => _currentTarget is { CanBeHit: true } ? _currentTarget : null;
 
     private Unit Unit => field ??= SceneObject.Require<Unit>();
 
@@ -29,7 +29,7 @@ public abstract class TimedAttack : Component, IAttack
 
     public void Tick()
     {
-        if (isPaused || Unit.TargetingSystem is not { } targeting)
+        if (_isPaused || Unit.TargetingSystem is not { } targeting)
         {
             return;
         }
@@ -41,11 +41,11 @@ public abstract class TimedAttack : Component, IAttack
             return;
         }
 
-        attackTimer -= Clock.DeltaTime;
-        if (attackTimer <= 0)
+        _attackTimer -= Clock.DeltaTime;
+        if (_attackTimer <= 0)
         {
             StartAttack(target);
-            attackTimer = Period;
+            _attackTimer = Period;
         }
     }
 
@@ -56,16 +56,16 @@ public abstract class TimedAttack : Component, IAttack
 
     protected void StartAttack(Health target)
     {
-        currentTarget = target;
+        _currentTarget = target;
         attackAnimation?.PlayAttackAnimation(Period);
     }
 
     protected void SetAttacking(bool attacking)
     {
-        if (isAttacking != attacking)
+        if (_isAttacking != attacking)
         {
-            isAttacking = attacking;
-            movement?.SetMovementEnabled(!attacking);
+            _isAttacking = attacking;
+            _movement?.SetMovementEnabled(!attacking);
         }
     }
 
@@ -76,7 +76,7 @@ public abstract class TimedAttack : Component, IAttack
         return new DamageInfo(rounded ? MathF.Round(damage) : damage, DamageType.Physical, Unit, isCritical);
     }
 
-    protected override void OnCreate() => movement = SceneObject.Get<IMovement>();
+    protected override void OnCreate() => _movement = SceneObject.Get<IMovement>();
 
     protected override void OnEnable()
     {
@@ -93,9 +93,9 @@ public abstract class TimedAttack : Component, IAttack
         SetAttacking(false);
     }
 
-    private void GameOver(GameOverEvent _) => isPaused = true;
+    private void GameOver(GameOverEvent _) => _isPaused = true;
 
-    private void GamePaused(GamePausedEvent _) => isPaused = true;
+    private void GamePaused(GamePausedEvent _) => _isPaused = true;
 
-    private void GameResumed(GameResumedEvent _) => isPaused = false;
+    private void GameResumed(GameResumedEvent _) => _isPaused = false;
 }

@@ -33,7 +33,7 @@ public sealed class DamageNumber : Component
     public Color criticalColor = new(1, 0.84f, 0);
     public Color upgradeColor = Color.White;
 
-    private ObjectPool<DamageNumber>? pool;
+    private ObjectPool<DamageNumber>? _pool;
 
     /// <summary>The one on the same object, unless the template names another.</summary>
     public Label textLabel
@@ -42,7 +42,7 @@ public sealed class DamageNumber : Component
         init;
     }
 
-    public void Initialize(ObjectPool<DamageNumber> pool) => this.pool = pool;
+    public void Initialize(ObjectPool<DamageNumber> pool) => _pool = pool;
 
     public void Show(float amount, bool isHeal, bool isCritical)
     {
@@ -86,6 +86,6 @@ public sealed class DamageNumber : Component
             yield return Wait.NextFrame;
         }
 
-        pool?.Release(this);
+        _pool?.Release(this);
     }
 }

@@ -3,15 +3,15 @@ namespace Twangkeep.Game.Battle.Units.DamageNumbers;
 /// <summary>A pool that is filled in advance, grows on demand and never shrinks. It trusts whoever releases into it.</summary>
 public sealed class ObjectPool<T>
 {
-    private readonly Func<T> createFunc;
-    private readonly Action<T>? actionOnGet;
-    private readonly Action<T>? actionOnRelease;
-    private readonly Action<T>? actionOnDestroy;
-    private readonly Stack<T> stack = [];
+    private readonly Func<T> _createFunc;
+    private readonly Action<T>? _actionOnGet;
+    private readonly Action<T>? _actionOnRelease;
+    private readonly Action<T>? _actionOnDestroy;
+    private readonly Stack<T> _stack = [];
 
     public ObjectPool(Func<T> create, Action<T>? onGet, Action<T>? onRelease, Action<T>? onDestroy, int defaultCapacity)
     {
-        (createFunc, actionOnGet, actionOnRelease, actionOnDestroy) = (create, onGet, onRelease, onDestroy);
+        (_createFunc, _actionOnGet, _actionOnRelease, _actionOnDestroy) = (create, onGet, onRelease, onDestroy);
         Fill(defaultCapacity);
     }
 
@@ -20,28 +20,28 @@ public sealed class ObjectPool<T>
     {
         for (var i = 0; i < count; i++)
         {
-            Release(createFunc());
+            Release(_createFunc());
         }
     }
 
     public T Get()
     {
-        var item = stack.Count > 0 ? stack.Pop() : createFunc();
-        actionOnGet?.Invoke(item);
+        var item = _stack.Count > 0 ? _stack.Pop() : _createFunc();
+        _actionOnGet?.Invoke(item);
         return item;
     }
 
     public void Release(T item)
     {
-        actionOnRelease?.Invoke(item);
-        stack.Push(item);
+        _actionOnRelease?.Invoke(item);
+        _stack.Push(item);
     }
 
     public void Clear()
     {
-        while (stack.TryPop(out var item))
+        while (_stack.TryPop(out var item))
         {
-            actionOnDestroy?.Invoke(item);
+            _actionOnDestroy?.Invoke(item);
         }
     }
 }

@@ -5,11 +5,11 @@ public sealed class ResistanceComponent : Component
 {
     public List<ResistanceValue> initialResistances = [];
 
-    private readonly Dictionary<DamageType, float> resistances = [];
+    private readonly Dictionary<DamageType, float> _resistances = [];
 
-    public void SetResistance(DamageType type, float value) => resistances[type] = Scalar.ClampToUnit(value);
+    public void SetResistance(DamageType type, float value) => _resistances[type] = Scalar.ClampToUnit(value);
 
-    public float GetResistance(DamageType type) => resistances.GetValueOrDefault(type);
+    public float GetResistance(DamageType type) => _resistances.GetValueOrDefault(type);
 
     protected override void OnCreate() => initialResistances.ForEach(entry => SetResistance(entry.type, entry.value));
 }

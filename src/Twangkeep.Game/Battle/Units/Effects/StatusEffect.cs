@@ -8,25 +8,25 @@ namespace Twangkeep.Game.Battle.Units.Effects;
 /// </summary>
 public sealed class StatusEffect
 {
-    private readonly Unit target;
-    private readonly Unit? source;
-    private readonly List<StatModifier> appliedModifiers = [];
-    private readonly SceneObject? visualInstance;
-    private float intervalTimer;
+    private readonly Unit _target;
+    private readonly Unit? _source;
+    private readonly List<StatModifier> _appliedModifiers = [];
+    private readonly SceneObject? _visualInstance;
+    private float _intervalTimer;
 
     public StatusEffect(StatusEffectSo config, Unit target, Unit? source)
     {
-        (Config, this.target, this.source) = (config, target, source);
+        (Config, _target, _source) = (config, target, source);
         Duration = config.baseDuration;
         foreach (var entry in config.statModifiers)
         {
             var duration = entry.isTemporary ? Duration : StatModifier.Permanent;
             var modifier = new StatModifier(entry.stat, entry.type, entry.value, duration);
             target.AddStatModifier(modifier);
-            appliedModifiers.Add(modifier);
+            _appliedModifiers.Add(modifier);
         }
 
-        visualInstance = config.visualEffect?.Create(target.Transform);
+        _visualInstance = config.visualEffect?.Create(target.Transform);
     }
 
     public event Action<StatusEffect>? OnStacked;
@@ -57,7 +57,7 @@ public sealed class StatusEffect
             TickPeriodicEffect(deltaTime);
         }
 
-        foreach (var modifier in appliedModifiers)
+        foreach (var modifier in _appliedModifiers)
         {
             modifier.Tick(deltaTime);
         }
@@ -80,29 +80,29 @@ public sealed class StatusEffect
 
     public void Remove()
     {
-        appliedModifiers.ForEach(target.RemoveStatModifier);
-        visualInstance?.Destroy();
+        _appliedModifiers.ForEach(_target.RemoveStatModifier);
+        _visualInstance?.Destroy();
         OnRemoved?.Invoke(this);
     }
 
     private void TickPeriodicEffect(float deltaTime)
     {
-        intervalTimer -= deltaTime;
-        if (intervalTimer > 0)
+        _intervalTimer -= deltaTime;
+        if (_intervalTimer > 0)
         {
             return;
         }
 
         if (Config.isDamage)
         {
-            target.health.TakeDamage(new DamageInfo(Config.effectAmount, DamageType.Poison, source, isCritical: false));
+            _target.health.TakeDamage(new DamageInfo(Config.effectAmount, DamageType.Poison, _source, isCritical: false));
         }
 
         if (Config.isHealing)
         {
-            target.health.Heal(Config.effectAmount);
+            _target.health.Heal(Config.effectAmount);
         }
 
-        intervalTimer = Config.effectInterval;
+        _intervalTimer = Config.effectInterval;
     }
 }

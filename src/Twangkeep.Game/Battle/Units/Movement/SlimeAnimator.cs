@@ -9,22 +9,22 @@ public sealed class SlimeAnimator : Component
     /// <summary>Radians a second.</summary>
     public float animationSpeed = 2;
 
-    private Vector2 originalScale;
-    private float animationTime;
+    private Vector2 _originalScale;
+    private float _animationTime;
 
     public void AnimateSlime()
     {
-        animationTime += Clock.DeltaTime * animationSpeed;
-        var (sin, cos) = MathF.SinCos(animationTime);
-        Transform.LocalScale = originalScale * new Vector2(1 + cos * stretchStrength, 1 + sin * squashStrength);
+        _animationTime += Clock.DeltaTime * animationSpeed;
+        var (sin, cos) = MathF.SinCos(_animationTime);
+        Transform.LocalScale = _originalScale * new Vector2(1 + cos * stretchStrength, 1 + sin * squashStrength);
     }
 
-    public void ResetAnimation() => (animationTime, Transform.LocalScale) = (0, originalScale);
+    public void ResetAnimation() => (_animationTime, Transform.LocalScale) = (0, _originalScale);
 
     public void SetAnimationParameters(float newSquash, float newStretch, float newSpeed) =>
         (squashStrength, stretchStrength, animationSpeed) = (newSquash, newStretch, newSpeed);
 
-    protected override void OnStart() => originalScale = Transform.LocalScale;
+    protected override void OnStart() => _originalScale = Transform.LocalScale;
 
     protected override void OnFrame() => AnimateSlime();
 }

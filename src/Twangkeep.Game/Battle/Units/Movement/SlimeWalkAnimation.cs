@@ -16,7 +16,7 @@ public sealed class SlimeWalkAnimation : Component
 
     private RestPose rest;
     private Tween? halfHop;
-    private bool isHopping;
+    private bool _isHopping;
 
     private Transform Body => modelTransform ??= Transform;
 
@@ -26,7 +26,7 @@ public sealed class SlimeWalkAnimation : Component
 
     protected override void OnFrame()
     {
-        if (Movement.IsMoving && !isHopping)
+        if (Movement.IsMoving && !_isHopping)
         {
             StartRoutine(HopLoop());
         }
@@ -41,7 +41,7 @@ public sealed class SlimeWalkAnimation : Component
 
     private IEnumerator<Wait> HopLoop()
     {
-        isHopping = true;
+        _isHopping = true;
         while (Movement.IsMoving)
         {
             yield return HalfHop(hopHeight, new Vector2(hopScaleX, hopScaleY), Ease.OutQuad);
@@ -63,6 +63,6 @@ public sealed class SlimeWalkAnimation : Component
     private void Settle()
     {
         (Body.LocalPosition, Body.LocalScale) = (rest.Position, rest.Scale);
-        isHopping = false;
+        _isHopping = false;
     }
 }

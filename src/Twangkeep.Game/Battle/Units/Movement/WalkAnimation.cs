@@ -22,14 +22,14 @@ public sealed class WalkAnimation : Component
     private RestPose torso;
     private RestPose handRight;
     private RestPose handLeft;
-    private float walkTime;
-    private bool wasMoving;
+    private float _walkTime;
+    private bool _wasMoving;
 
     private PathMovement Movement => field ??= SceneObject.Require<PathMovement>();
 
     public void AnimateWalk()
     {
-        var (sin, cos) = MathF.SinCos(walkTime * bobFrequency);
+        var (sin, cos) = MathF.SinCos(_walkTime * bobFrequency);
         headTransform?.LocalPosition = head.Position + new Vector2(0, sin * bobAmplitude);
         torsoTransform?.LocalRotation = sin * leanAmount;
         handRightTransform?.LocalRotation = -cos * armSwingAmount;
@@ -54,15 +54,15 @@ public sealed class WalkAnimation : Component
     {
         if (Movement.IsMoving)
         {
-            walkTime = (wasMoving ? walkTime : 0) + Clock.DeltaTime * walkScale;
+            _walkTime = (_wasMoving ? _walkTime : 0) + Clock.DeltaTime * walkScale;
             AnimateWalk();
         }
-        else if (wasMoving)
+        else if (_wasMoving)
         {
             ResetToIdle();
         }
 
-        wasMoving = Movement.IsMoving;
+        _wasMoving = Movement.IsMoving;
     }
 
     protected override void OnDisable() => ResetToIdle();

@@ -19,15 +19,15 @@ public sealed class MagicProjectile : Component
     /// <summary>The hit of a shot that is given none.</summary>
     public int damageAmount = 25;
 
-    private Health? primaryTarget;
-    private Vector2? lastKnownTargetPosition;
-    private DamageInfo? damageInfo;
-    private float lifetime;
+    private Health? _primaryTarget;
+    private Vector2? _lastKnownTargetPosition;
+    private DamageInfo? _damageInfo;
+    private float _lifetime;
     private bool hasExploded;
 
-    public Transform? Target => primaryTarget is { IsAlive: true } ? primaryTarget.Transform : null;
+    public Transform? Target => _primaryTarget is { IsAlive: true } ? _primaryTarget.Transform : null;
 
-    private DamageInfo Hit => damageInfo ??= new DamageInfo(damageAmount, DamageType.Physical, source: null, isCritical: false);
+    private DamageInfo Hit => _damageInfo ??= new DamageInfo(damageAmount, DamageType.Physical, source: null, isCritical: false);
 
     public void Initialize(Health? target, DamageInfo? damageInfo)
     {
@@ -36,8 +36,8 @@ public sealed class MagicProjectile : Component
             Log.Info("DamageInfo is null, creating default damage info");
         }
 
-        (primaryTarget, this.damageInfo) = (target, damageInfo);
-        lastKnownTargetPosition = Target?.Position;
+        (_primaryTarget, _damageInfo) = (target, damageInfo);
+        _lastKnownTargetPosition = Target?.Position;
     }
 
     public void OnHit() => Explode(Transform.Position);
@@ -71,8 +71,8 @@ public sealed class MagicProjectile : Component
 
     protected override void OnFrame()
     {
-        lifetime += Clock.DeltaTime;
-        if (lifetime >= maxLifetime || Advance())
+        _lifetime += Clock.DeltaTime;
+        if (_lifetime >= maxLifetime || Advance())
         {
             OnHit();
         }
@@ -99,14 +99,14 @@ public sealed class MagicProjectile : Component
     /// <summary>Flies one frame's way, and tells whether the shot has arrived.</summary>
     private bool Advance()
     {
-        if (primaryTarget is { CanBeHit: true })
+        if (_primaryTarget is { CanBeHit: true })
         {
-            lastKnownTargetPosition = primaryTarget.Transform.Position;
+            _lastKnownTargetPosition = _primaryTarget.Transform.Position;
         }
 
-        return lastKnownTargetPosition is { } point
+        return _lastKnownTargetPosition is { } point
             ? ShotMotion.HomeIn(Transform, point, speed)
-            : UnaimedDistance - speed * lifetime < ShotMotion.HitDistance;
+            : UnaimedDistance - speed * _lifetime < ShotMotion.HitDistance;
     }
 
     private void Strike(Health health, List<Health> victims)

@@ -30,12 +30,12 @@ public sealed class MagicProjectileAnimation : Component
     public Ease impactEase = Ease.OutQuad;
     public float impactRotation = 180;
 
-    private Vector2 startPos;
-    private Vector2 targetPos;
-    private float flightTime;
-    private float elapsedTime;
-    private float nextTrailTime;
-    private bool isFlying;
+    private Vector2 _startPos;
+    private Vector2 _targetPos;
+    private float _flightTime;
+    private float _elapsedTime;
+    private float _nextTrailTime;
+    private bool _isFlying;
 
     private MagicProjectile Projectile => field ??= SceneObject.Require<MagicProjectile>();
 
@@ -71,44 +71,44 @@ public sealed class MagicProjectileAnimation : Component
 
     protected override void OnStart()
     {
-        startPos = Transform.Position;
-        targetPos = Projectile.Target?.Position ?? startPos;
-        var distance = Projectile.Target is null ? MagicProjectile.UnaimedDistance : Vector2.Distance(startPos, targetPos);
-        flightTime = distance / moveSpeed;
+        _startPos = Transform.Position;
+        _targetPos = Projectile.Target?.Position ?? _startPos;
+        var distance = Projectile.Target is null ? MagicProjectile.UnaimedDistance : Vector2.Distance(_startPos, _targetPos);
+        _flightTime = distance / moveSpeed;
         TurnToTarget();
-        Transform.ScaleTo(spawnScale, spawnDuration).Eased(spawnEase).WhenCompleted(() => isFlying = true);
+        Transform.ScaleTo(spawnScale, spawnDuration).Eased(spawnEase).WhenCompleted(() => _isFlying = true);
         Transform.ScaleTo(PulseScale * spawnScale, PulseDuration).Eased(Ease.InOutSine).BackAndForth();
     }
 
     protected override void OnFrame()
     {
-        if (!isFlying)
+        if (!_isFlying)
         {
             return;
         }
 
-        elapsedTime += Clock.DeltaTime;
-        var progress = ShotMotion.Progress(elapsedTime, flightTime);
+        _elapsedTime += Clock.DeltaTime;
+        var progress = ShotMotion.Progress(_elapsedTime, _flightTime);
         if (Projectile.Target is { } target)
         {
-            targetPos = target.Position;
-            flightTime = elapsedTime + Vector2.Distance(Transform.Position, targetPos) / moveSpeed;
+            _targetPos = target.Position;
+            _flightTime = _elapsedTime + Vector2.Distance(Transform.Position, _targetPos) / moveSpeed;
         }
 
         var lift = useArc ? arcCurve.Evaluate(progress) * arcHeight : 0;
-        Transform.Position = Vector2.Lerp(startPos, targetPos, progress) + new Vector2(0, lift);
+        Transform.Position = Vector2.Lerp(_startPos, _targetPos, progress) + new Vector2(0, lift);
         TurnToTarget();
         LeaveTrail();
         if (progress >= 1)
         {
-            isFlying = false;
+            _isFlying = false;
             OnImpact();
         }
     }
 
     private void TurnToTarget()
     {
-        var direction = (targetPos - Transform.Position).NormalizedOrZero();
+        var direction = (_targetPos - Transform.Position).NormalizedOrZero();
         if (rotateTowardsTarget && direction != Vector2.Zero)
         {
             Transform.Rotation = direction.Angle();
@@ -117,10 +117,10 @@ public sealed class MagicProjectileAnimation : Component
 
     private void LeaveTrail()
     {
-        if (useTrailEffect && Clock.Time > nextTrailTime)
+        if (useTrailEffect && Clock.Time > _nextTrailTime)
         {
             SpawnTrailEffect();
-            nextTrailTime = Clock.Time + trailSpawnInterval;
+            _nextTrailTime = Clock.Time + trailSpawnInterval;
         }
     }
 }

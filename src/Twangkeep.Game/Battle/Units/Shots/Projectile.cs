@@ -6,13 +6,13 @@ public sealed class Projectile : Component
     public float speed = 10;
     public Template? impactEffect;
 
-    private Health? target;
-    private DamageInfo? damageInfo;
+    private Health? _target;
+    private DamageInfo? _damageInfo;
     private bool isSpent;
 
-    public Transform? Target => target is { IsAlive: true } ? target.Transform : null;
+    public Transform? Target => _target is { IsAlive: true } ? _target.Transform : null;
 
-    public void Initialize(Health? target, DamageInfo damageInfo) => (this.target, this.damageInfo) = (target, damageInfo);
+    public void Initialize(Health? target, DamageInfo damageInfo) => (_target, _damageInfo) = (target, damageInfo);
 
     /// <summary>Both the homing and the end of the flight animation call this; only the first call counts.</summary>
     public void HitTarget()
@@ -22,9 +22,9 @@ public sealed class Projectile : Component
             return;
         }
 
-        if (target is { CanBeHit: true } && damageInfo is not null)
+        if (_target is { CanBeHit: true } && _damageInfo is not null)
         {
-            target.TakeDamage(damageInfo);
+            _target.TakeDamage(_damageInfo);
         }
 
         impactEffect?.Create(Transform.Position);
@@ -35,11 +35,11 @@ public sealed class Projectile : Component
 
     protected override void OnFrame()
     {
-        if (target is not { CanBeHit: true })
+        if (_target is not { CanBeHit: true })
         {
             Vanish();
         }
-        else if (ShotMotion.HomeIn(Transform, target.Transform.Position, speed))
+        else if (ShotMotion.HomeIn(Transform, _target.Transform.Position, speed))
         {
             HitTarget();
         }

@@ -16,11 +16,11 @@ public sealed class ProjectileAnimation : Component
     public float impactScale = 1.2f;
     public float impactDuration = 0.1f;
 
-    private Vector2 startPos;
-    private Vector2 targetPos;
-    private float flightTime;
-    private float elapsedTime;
-    private bool isFlying;
+    private Vector2 _startPos;
+    private Vector2 _targetPos;
+    private float _flightTime;
+    private float _elapsedTime;
+    private bool _isFlying;
 
     private Projectile Projectile => field ??= SceneObject.Require<Projectile>();
 
@@ -43,27 +43,27 @@ public sealed class ProjectileAnimation : Component
             return;
         }
 
-        (startPos, targetPos) = (Transform.Position, target.Position);
-        Transform.Rotation = (targetPos - startPos).Angle();
-        flightTime = Vector2.Distance(startPos, targetPos) / moveSpeed;
-        Transform.ScaleTo(spawnScale, spawnDuration).Eased(Ease.OutBack).WhenCompleted(() => isFlying = true);
+        (_startPos, _targetPos) = (Transform.Position, target.Position);
+        Transform.Rotation = (_targetPos - _startPos).Angle();
+        _flightTime = Vector2.Distance(_startPos, _targetPos) / moveSpeed;
+        Transform.ScaleTo(spawnScale, spawnDuration).Eased(Ease.OutBack).WhenCompleted(() => _isFlying = true);
     }
 
     protected override void OnFrame()
     {
-        if (!isFlying)
+        if (!_isFlying)
         {
             return;
         }
 
-        elapsedTime += Clock.DeltaTime;
-        var progress = ShotMotion.Progress(elapsedTime, flightTime);
+        _elapsedTime += Clock.DeltaTime;
+        var progress = ShotMotion.Progress(_elapsedTime, _flightTime);
         var lift = arcCurve.Evaluate(progress) * arcHeight;
-        Transform.Position = Vector2.Lerp(startPos, targetPos, progress) + new Vector2(0, lift);
-        Transform.Rotation = (startPos - targetPos).Angle();
+        Transform.Position = Vector2.Lerp(_startPos, _targetPos, progress) + new Vector2(0, lift);
+        Transform.Rotation = (_startPos - _targetPos).Angle();
         if (progress >= 1)
         {
-            isFlying = false;
+            _isFlying = false;
             OnImpact();
         }
     }
