@@ -11,6 +11,10 @@ namespace Twangkeep.Desktop.Windowing;
 /// </summary>
 internal static unsafe class InputWatch
 {
+    // A window that is minimised during a drag never hears of the release. SDL then takes the button for held and drops
+    // its next press, which has to be told from the drag or the release that follows it.
+    private static bool nextPressGoesUnreported;
+
     public static void Start(nint window) => Sdl.AddEventWatch(&OnEvent, window);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -19,6 +23,11 @@ internal static unsafe class InputWatch
         switch (happened->Type)
         {
             case Kind.MouseMove:
+                if (nextPressGoesUnreported && HoldsLeft(Sdl.GetGlobalMouseState(out _, out _)))
+                {
+                    MakeUpForPress();
+                }
+
                 MovePointer(window, happened);
                 break;
             case Kind.MouseDown when ButtonOf(happened->Button) is { } button:
@@ -27,6 +36,11 @@ internal static unsafe class InputWatch
                 break;
             case Kind.MouseUp when ButtonOf(happened->Button) is { } button:
                 MovePointer(window, happened);
+                if (nextPressGoesUnreported && button == PointerButton.Primary)
+                {
+                    MakeUpForPress();
+                }
+
                 InputQueue.Release(button);
                 break;
             case Kind.Wheel:
@@ -38,12 +52,23 @@ internal static unsafe class InputWatch
             case Kind.Text:
                 InputQueue.Type(Marshal.PtrToStringUTF8((nint)happened->Utf8Text) ?? "");
                 break;
+            case Kind.Window when happened->Change is WindowChange.FocusGained:
+                nextPressGoesUnreported = HoldsLeft(Sdl.GetMouseState(out _, out _));
+                break;
             case Kind.Window when happened->Change is WindowChange.FocusLost or WindowChange.Minimised:
                 InputQueue.LoseFocus();
                 break;
         }
 
         return 0;
+    }
+
+    private static bool HoldsLeft(uint buttons) => (buttons & Sdl.LeftButtonMask) != 0;
+
+    private static void MakeUpForPress()
+    {
+        nextPressGoesUnreported = false;
+        InputQueue.Press();
     }
 
     private static void MovePointer(nint window, SdlEvent* happened)

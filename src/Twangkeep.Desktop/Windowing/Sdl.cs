@@ -8,6 +8,7 @@ internal static unsafe partial class Sdl
 {
     public const uint VideoSubsystem = 0x20;
     public const uint RgbaBytes = 0x16762004;
+    public const uint LeftButtonMask = 1;
 
     private const string Library = "SDL2";
 
@@ -37,6 +38,14 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static partial void FreeSurface(nint surface);
+
+    /// <summary>The buttons that are held, going by the events that SDL has seen.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_GetMouseState")]
+    public static partial uint GetMouseState(out int x, out int y);
+
+    /// <summary>The buttons that are really held.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_GetGlobalMouseState")]
+    public static partial uint GetGlobalMouseState(out int x, out int y);
 
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddEventWatch(delegate* unmanaged[Cdecl]<nint, SdlEvent*, int> watch, nint state);

@@ -30,6 +30,7 @@ internal unsafe struct SdlEvent
     public enum WindowChange : byte
     {
         Minimised = 7,
+        FocusGained = 12,
         FocusLost = 13,
     }
 

@@ -15,7 +15,7 @@ internal static class TutorialDialog
     [
         ("Stretch the ropes", "Drag a rope's ends from peg to peg.\nToo long, and it turns red and fails.", Clips.Ropes),
         ("Tap to fire", "During a wave, tap to fire the cannon.\nEvery ball holds a hero of your deck.", Clips.Cannon),
-        ("Bounce for power", "Each bounce off a rope strengthens\nthe hero, who then drops into battle.", Clips.Bounces),
+        ("Bounce for power", "Each bounce strengthens the hero.\nHigh ropes earn the most bounces!", Clips.Bounces),
         ("Fell the cave", "Heroes fight on their own. Smash the\nenemy cave before your castle falls!", Clips.Battle),
     ];
 
