@@ -22,7 +22,7 @@ public static class EventBus
 
         if (!HandlerWrappers.TryGetValue(handler, out var wrapper))
         {
-            HandlerWrappers[handler] = wrapper = eventData => handler((T)eventData);
+            HandlerWrappers[handler] = wrapper = eventData => handler((eventData as T)!);
         }
 
         wrappers.Add(wrapper);

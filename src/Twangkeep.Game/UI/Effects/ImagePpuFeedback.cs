@@ -38,9 +38,10 @@ public sealed class ImagePpuFeedback : Component
         var half = animationDuration / 2;
         foreach (var (from, to) in new[] { (ppuRange.X, ppuRange.Y), (ppuRange.Y, ppuRange.X) })
         {
-            for (var elapsed = 0f; elapsed < half; elapsed += Clock.DeltaTime)
+            for (var elapsed = 0f; elapsed < half;)
             {
-                image.PixelsPerUnitMultiplier = float.Lerp(from, to, Scalar.ClampToUnit(punchyCurve.Evaluate(elapsed / half)));
+                image.PixelsPerUnitMultiplier = from + Scalar.ClampToUnit(punchyCurve.Evaluate(elapsed / half)) * (to - from);
+                elapsed += Clock.DeltaTime;
                 yield return Wait.NextFrame;
             }
 
@@ -49,14 +50,16 @@ public sealed class ImagePpuFeedback : Component
 
         yield return Wait.Seconds(alphaHoldTime);
         StartRoutine(FadeOut());
+        animationRoutine = null;
     }
 
     private IEnumerator<Wait> FadeOut()
     {
         var startAlpha = CanvasGroup.Alpha;
-        for (var clock = 0f; clock < FadeLength; clock += Clock.DeltaTime * alphaFadeSpeed)
+        for (var clock = 0f; clock < FadeLength;)
         {
-            CanvasGroup.Alpha = startAlpha * (1 - clock / FadeLength);
+            CanvasGroup.Alpha = startAlpha * (1 - Scalar.ClampToUnit(clock / FadeLength));
+            clock += Clock.DeltaTime * alphaFadeSpeed;
             yield return Wait.NextFrame;
         }
 

@@ -10,9 +10,12 @@ public abstract class GlowingPopup : Popup
     public float maxPpu = 1;
     public float minPpu = 0.1f;
 
+    /// <summary>Seconds since the glow last began.</summary>
+    public float elapsedTime;
+
     protected IEnumerator<Wait> PingPongPpu(float seconds)
     {
-        for (var elapsedTime = 0f; elapsedTime < seconds;)
+        for (elapsedTime = 0; elapsedTime < seconds;)
         {
             redPanel.PixelsPerUnitMultiplier = minPpu + Scalar.PingPong(Clock.Time * glowAnimationSpeed, maxPpu - minPpu);
             elapsedTime += Clock.DeltaTime;
