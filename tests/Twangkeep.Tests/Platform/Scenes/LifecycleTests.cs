@@ -1,6 +1,7 @@
 using Twangkeep.Platform;
 using Twangkeep.Platform.Effects;
 using Twangkeep.Platform.Rendering;
+using Twangkeep.Platform.Tweens;
 
 namespace Twangkeep.Tests.Platform.Scenes;
 
@@ -57,6 +58,30 @@ public sealed class LifecycleTests : WorldTest
 
         Assert.Contains("b frame", story);
         Assert.Contains("broken", Assert.Single(TakeErrors()));
+    }
+
+    [Theory]
+    [InlineData("routine"), InlineData("tween")]
+    public void A_failing_routine_or_tween_is_logged_with_its_stack_and_the_frame_goes_on(string kind)
+    {
+        var probe = Spawn(new Probe("a", story));
+        if (kind == "routine")
+        {
+            probe.StartRoutine(FailOnTheSecondStep());
+        }
+        else
+        {
+            probe.Transform.MoveTo(Vector2.One, 0.05f).WhenCompleted(() => throw new InvalidOperationException("broken"));
+        }
+
+        probe.Transform.ScaleTo(2, 0.2f);
+        RunSeconds(0.3f);
+
+        var error = Assert.Single(TakeErrors());
+        Assert.Contains("broken", error);
+        Assert.Contains(" at Twangkeep.Tests.", error);
+        Assert.Equal(new Vector2(2), probe.Transform.LocalScale);
+        Assert.Equal(18, story.Count(line => line == "a frame"));
     }
 
     [Fact]
@@ -149,5 +174,11 @@ public sealed class LifecycleTests : WorldTest
                 yield return Wait.Seconds(0.5f);
             }
         }
+    }
+
+    private static IEnumerator<Wait> FailOnTheSecondStep()
+    {
+        yield return Wait.NextFrame;
+        throw new InvalidOperationException("broken");
     }
 }
