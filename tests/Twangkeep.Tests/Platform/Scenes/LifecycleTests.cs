@@ -117,6 +117,20 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void A_delayed_destruction_waits_in_scaled_time_and_takes_effect_at_the_end_of_its_frame()
+    {
+        var doomed = Spawn(new Probe("a", story));
+        Clock.TimeScale = 0.5f;
+        doomed.SceneObject.Destroy(1);
+        RunFrames(119);
+        Assert.True(doomed.IsAlive);
+
+        RunFrames();
+        Assert.False(doomed.IsAlive);
+        Assert.Equal(["a frame", "a disable", "a destroy"], story.TakeLast(3));
+    }
+
+    [Fact]
     public void A_scene_load_replaces_everything_but_the_survivors()
     {
         SceneLoader.Register("Next", () => [new SceneObject("Newcomer")]);
