@@ -24,7 +24,8 @@ public sealed class MatchFlowTests : MatchTest
         for (var wave = 1; wave <= 8; wave++)
         {
             choices.Add(StartWave().GetType());
-            Assert.Equal($"Wave {wave}/8", The<HUDController>().waveText.Text);
+            var hud = The<HUDController>();
+            Assert.Equal(($"Wave {wave}/8", wave, 9), (hud.waveText.Text, hud.waveSlider.Value, hud.waveSlider.MaxValue));
             Hit(Castle, 1);
             Assert.Equal(wave, Castle.MaxHealth - Castle.CurrentHealth);
             Assert.False(GameManager.Required.IsGameOver);
@@ -149,6 +150,23 @@ public sealed class MatchFlowTests : MatchTest
 
         var folders = World.FindAll<SpriteRenderer>().Select(renderer => renderer.Sprite?.Name.Split('/')).OfType<string[]>();
         Assert.Equal(["glacier"], folders.Where(path => path[0] == "arenas").Select(path => path[1]).Distinct());
+    }
+
+    [Fact]
+    public void A_slide_eases_out_of_one_stop_and_into_the_next()
+    {
+        var slide = SlideAfterWave.Required;
+        var scenery = slide.slideTransform;
+        List<Vector2> path = [];
+        slide.StartRoutine(slide.SlideLeft(1, 0));
+        for (var frame = 0; frame < 7; frame++)
+        {
+            RunFrames(1, 0.25f);
+            path.Add(scenery.Position);
+        }
+
+        Assert.Equal([0, -1.5625f, -5, -8.4375f, -10], path.Select(point => MathF.Round(point.X, 4)).Distinct());
+        Assert.All(path, point => Assert.Equal(0, point.Y));
     }
 
     [Fact]
