@@ -4,13 +4,23 @@ using Twangkeep.Game.UI;
 
 namespace Twangkeep.Game.Battle.Match.Perks;
 
-/// <summary>A choice between two waves. A pick is the only way out, and it sets the next wave going.</summary>
+/// <summary>
+/// A choice between two waves. A pick is the only way out, and it sets the next wave going; with nothing to pick
+/// from, the next wave goes at once, so that an empty pool cannot stall the match.
+/// </summary>
 public abstract class PerkPopup : Popup
 {
+    private bool _dealtAny;
+
     public override void Show(float fadeDuration)
     {
         base.Show(fadeDuration);
         OpenPerkPanel();
+        if (!_dealtAny)
+        {
+            Log.Warning("There is nothing to choose from, so the next wave starts at once.");
+            MarchOn();
+        }
     }
 
     public override void OnCloseButtonClicked()
@@ -21,9 +31,10 @@ public abstract class PerkPopup : Popup
     public abstract void OpenPerkPanel();
 
     /// <summary>Gives each card a different item of the pool, and hides the cards that are left without one.</summary>
-    protected static void Deal<TCard, TItem>(List<TCard> cards, List<TItem> pool, Action<TCard, TItem> give)
+    protected void Deal<TCard, TItem>(List<TCard> cards, List<TItem> pool, Action<TCard, TItem> give)
         where TCard : Component
     {
+        _dealtAny = pool.Count > 0 && cards.Count > 0;
         List<TItem> shuffled = [.. pool];
         Dice.Shuffle(shuffled);
         for (var i = 0; i < cards.Count; i++)

@@ -56,6 +56,21 @@ public sealed class PerkChoiceTests : MatchTest
     }
 
     [Fact]
+    public void An_empty_pool_skips_the_choice_and_starts_the_wave()
+    {
+        RopeManager.Required.ropeSoList.Clear();
+        The<GlobalPerksPopup>().globalPerk.Clear();
+        RunSeconds(5);
+        Assert.Equal(1, WaveController.Required.CurrentWave);
+        FellCave();
+        RunSeconds(8);
+
+        Assert.Equal(2, WaveController.Required.CurrentWave);
+        Assert.Equal(2, Warnings.Count(warning => warning.StartsWith("There is nothing to choose from")));
+        Assert.Empty(World.FindAll<RopeController>());
+    }
+
+    [Fact]
     public void After_any_number_of_showings_and_rerolls_one_click_is_one_perk_for_later_heroes()
     {
         StartWave();
