@@ -97,6 +97,26 @@ public sealed class RopeBoardTests : MachineTest
         AssertNear(new Vector2(Vector2.Distance(Cell(1, 1), Cell(3, 2)) - 1, 0.23f), rope.ropeCollider.Size);
     }
 
+    [Theory]
+    [InlineData(1, 0, 0, false), InlineData(1, 1, 0.414f, true), InlineData(0, 0, 1, true)]
+    public void On_cells_of_one_unit_the_collider_is_one_shorter_than_the_rope_and_none_at_all_between_neighbours(
+        int x, int y, float length, bool bounces)
+    {
+        GridController.Required.SceneObject.Destroy();
+        RunFrames();
+        Spawn(new GridController());
+        var rope = NewRope();
+
+        // New ropes are laid out for the shipped board, so on this one both ends must be put on centres.
+        DragNode(rope.ropeNodeTwo!.Transform.Position, Cell(2, 0));
+        DragNode(rope.ropeNodeOne!.Transform.Position, Cell(x, y));
+        RunSeconds(1);
+
+        Assert.Equal(length, rope.ropeCollider!.Size.X, tolerance: 0.001f);
+        Assert.Equal(rope.validColor, rope.SceneObject.GetInChildren<StrandRenderer>()?.Material?.Color);
+        Assert.Equal(bounces, BouncesAt((Cell(x, y) + Cell(2, 0)) / 2));
+    }
+
     [Fact]
     public void A_second_rope_waits_on_top_of_the_first_until_it_is_dragged_to_free_cells()
     {
