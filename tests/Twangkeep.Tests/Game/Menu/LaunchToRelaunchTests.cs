@@ -1,3 +1,4 @@
+using Twangkeep.Game.Battle.Machine;
 using Twangkeep.Game.Battle.Match;
 using Twangkeep.Game.Battle.Match.Hud;
 using Twangkeep.Game.Battle.Match.Rewards;
@@ -53,7 +54,7 @@ public sealed class LaunchToRelaunchTests : MenuTest
     }
 
     [Fact]
-    public void Leaving_a_match_through_the_settings_asks_first_and_pays_nothing()
+    public void The_settings_leave_a_match_running_and_leaving_through_them_asks_first_and_pays_nothing()
     {
         Resume();
         Tap("Play");
@@ -63,6 +64,11 @@ public sealed class LaunchToRelaunchTests : MenuTest
         EconomyManager.Required.AddCoins(50);
 
         Tap(The<HUDController>().settingsButton);
+        var cannonAt = The<BallLauncher>().Transform.Position;
+        RunSeconds(0.5f);
+        Assert.NotEqual(cannonAt, The<BallLauncher>().Transform.Position);
+        Assert.Equal(1, Clock.TimeScale);
+
         Tap("Main Menu", "No");
         Assert.Equal((true, false), (The<SoundToggleButtons>().IsShown, The<ConfirmationPopup>().IsShown));
         Assert.Equal(SceneNames.Match, SceneLoader.CurrentScene);
