@@ -23,6 +23,8 @@ public sealed class LaunchToRelaunchTests : MenuTest
     {
         Launch();
         Assert.Equal(("3000", "150"), Header());
+        Assert.Equal(["squire", "archer", "pikeman"], OnDisk.Deck.UnitIds);
+        Assert.Equal(OnDisk.Deck.UnitIds, OnDisk.units.Where(unit => unit.isUnlocked).Select(unit => unit.unitId));
         Tap("Next Step", "Next Step", "Next Step", "Next Step");
 
         Tap("Profile", "Picture 3");
