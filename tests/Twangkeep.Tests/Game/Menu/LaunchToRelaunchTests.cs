@@ -3,6 +3,7 @@ using Twangkeep.Game.Battle.Match;
 using Twangkeep.Game.Battle.Match.Hud;
 using Twangkeep.Game.Battle.Match.Rewards;
 using Twangkeep.Game.Foundation;
+using Twangkeep.Game.Foundation.Events;
 using Twangkeep.Game.Menu.Heroes;
 using Twangkeep.Game.Menu.Home;
 using Twangkeep.Game.Menu.Profile;
@@ -10,6 +11,7 @@ using Twangkeep.Game.Menu.Settings;
 using Twangkeep.Game.Menu.Track;
 using Twangkeep.Game.Menu.Tutorial;
 using Twangkeep.Game.Stats;
+using Twangkeep.Game.UI;
 using Twangkeep.Game.UI.Popups;
 using Twangkeep.Platform.Audio;
 using Twangkeep.Playtest.Players;
@@ -79,6 +81,27 @@ public sealed class LaunchToRelaunchTests : MenuTest
         AwaitScene(SceneNames.MainMenu);
         Assert.Equal(("3000", "150"), Header());
         Assert.Equal(0, OnDisk.arenaProgress[0].currentLevel);
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void The_end_of_a_match_closes_the_settings_and_their_question(bool isAsking)
+    {
+        Resume();
+        Tap("Play");
+        AwaitScene(SceneNames.Match);
+        Tap(The<HUDController>().settingsButton);
+        if (isAsking)
+        {
+            Tap("Main Menu");
+        }
+
+        EventBus.Publish(new BaseDestroyedEvent(IsPlayerBase: true));
+        RunSeconds(UIManager.StandardFade);
+
+        var shown = (The<SoundToggleButtons>().IsShown, The<ConfirmationPopup>().IsShown, The<GameOverPopup>().IsShown);
+        Assert.Equal((false, false, true), shown);
+        Assert.Empty(Warnings);
     }
 
     private static (string Coins, string Gems) Header()
