@@ -49,7 +49,7 @@ internal static class Bars
             Decor.Portrait(Theme.Blue, 8, out var picture).AlongLeft(128)
                 .Holding(Picture("icons/pencil").Anchored(Anchor.BottomRight, 56, 56, x: 12, y: -8)),
             Box("Account").Stretched(left: 152).Holding(
-                Text(alignment: Anchor.Left).AlongTop(64).Expose(out Label name),
+                Box("Name").AlongTop(64).With(NameLabel()).Expose(out Label name),
                 Bar(Theme.Green).AlongBottom(48, inset: 12).Expose(out Slider experience)
                     .Holding(Text(size: Theme.SmallText).Expose(out Label level))))
         .With(new ProfileDisplay
@@ -60,6 +60,9 @@ internal static class Bars
             levelText = level,
             editProfileButton = edit,
         });
+
+    /// <summary>A long name shrinks on its one line rather than break into two.</summary>
+    private static Label NameLabel() => new() { FontSize = Theme.BodyText, Alignment = Anchor.Left, Wraps = false };
 
     private static SceneObject Currencies() => Box("Currencies")
         .Holding(

@@ -12,10 +12,13 @@ internal static class HeroesPage
 {
     private static readonly Vector2 CardSize = new(232, 352);
 
+    /// <summary>Low enough that the back button above it leaves its frame whole.</summary>
+    private static readonly Vector2 DeckSize = new(1032, 448);
+
     public static SceneObject Build() => Box("Hero Screen")
         .Holding(
-            Deck().Anchored(Anchor.Top, 1032, 464, y: -80).Expose(out Label deckSize).Expose(out DeckDisplay deck),
-            IconButton("arrow-left", ButtonKind.Plain).Named("Back").Anchored(Anchor.TopLeft, 112, 104, x: 16, y: -32)
+            Deck().Anchored(Anchor.Top, DeckSize.X, DeckSize.Y, y: -128).Expose(out Label deckSize).Expose(out DeckDisplay deck),
+            IconButton("arrow-left", ButtonKind.Plain).Named("Back").Anchored(Anchor.TopLeft, 112, 104, x: 16, y: -16)
                 .Expose(out Button back),
             Text("Tap a hero to upgrade or equip", color: Theme.SoftText).AlongTop(48, inset: 584),
             ScrollList(new GridLayout { CellSize = CardSize, Spacing = 16, Padding = new(24), FitsContent = true }, out var cards)
@@ -30,7 +33,7 @@ internal static class HeroesPage
             backButton = back,
         });
 
-    private static SceneObject Deck() => Dialogs.Window("", 1032, 464, Row(40).Expose(out SceneObject slots))
+    private static SceneObject Deck() => Dialogs.Window("", DeckSize.X, DeckSize.Y, Row(40).Expose(out SceneObject slots))
         .With(new DeckDisplay
         {
             deckContainer = slots.Transform,

@@ -29,6 +29,8 @@ public sealed class SoundToggleButtons : Popup
     public Label? musicText;
     public Label? sfxText;
 
+    private bool isAskingToLeave;
+
     public override void Show(float fadeDuration)
     {
         base.Show(fadeDuration);
@@ -48,6 +50,10 @@ public sealed class SoundToggleButtons : Popup
         UpdateVisuals();
     }
 
+    protected override void OnEnable() => EventBus.Subscribe<GameOverEvent>(OnGameOver);
+
+    protected override void OnDisable() => EventBus.Unsubscribe<GameOverEvent>(OnGameOver);
+
     protected override void OnDestroy()
     {
         base.OnDestroy();
@@ -63,7 +69,25 @@ public sealed class SoundToggleButtons : Popup
         EventBus.Publish(new ArenasUnlockedEvent());
     }
 
-    private static void CloseConfirmationPopup() => UIManager.Required.HidePopup(PanelKeys.Confirmation);
+    private void CloseConfirmationPopup()
+    {
+        isAskingToLeave = false;
+        UIManager.Required.HidePopup(PanelKeys.Confirmation);
+    }
+
+    /// <summary>The result of the match takes the screen, and the settings and their question make way for it.</summary>
+    private void OnGameOver(GameOverEvent _)
+    {
+        if (isAskingToLeave)
+        {
+            CloseConfirmationPopup();
+        }
+
+        if (IsShown)
+        {
+            Close();
+        }
+    }
 
     private void SetupButtons()
     {
@@ -102,8 +126,12 @@ public sealed class SoundToggleButtons : Popup
         SoundManager.SaveSettings();
     }
 
-    private void OnHomeClick() => UIManager.Required.ShowPopup<ConfirmationPopup>(PanelKeys.Confirmation)?
-        .Setup("Are you sure you want to return to the main menu?", ReturnHome, CloseConfirmationPopup);
+    private void OnHomeClick()
+    {
+        isAskingToLeave = true;
+        UIManager.Required.ShowPopup<ConfirmationPopup>(PanelKeys.Confirmation)?
+            .Setup("Are you sure you want to return to the main menu?", ReturnHome, CloseConfirmationPopup);
+    }
 
     private void ReturnHome()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Twangkeep.Game.Menu.Heroes;
 using Twangkeep.Game.Menu.Profile;
 using Twangkeep.Game.Save;
@@ -84,9 +85,11 @@ public sealed class HeroTests : MenuTest
         static int Price(int level) => Hero("squire").levelRequirements[level - 1].coinsNeeded;
     }
 
-    [Fact]
-    public void Stat_lines_compare_two_levels_until_the_top_one()
+    [Theory]
+    [InlineData("", "."), InlineData("en-US", "."), InlineData("de-DE", ",")]
+    public void Stat_lines_compare_two_levels_until_the_top_one_in_the_player_s_culture(string culture, string point)
     {
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
         Resume();
         var squire = Hero("squire");
         (squire.baseDamage, squire.attackSpeed, squire.criticalChance, squire.maxLevel) = (20, 1, 5, 2);
@@ -94,11 +97,14 @@ public sealed class HeroTests : MenuTest
 
         Tap("Heroes", "Squire Card");
         Assert.Equal("-> 20 \n<color=green>-> 30</color>", Popup.damageText.Text);
-        Assert.Equal("-> 1.0/s \n<color=green>-> 1.2/s</color>", Popup.attackSpeedText.Text);
-        Assert.Equal("-> 5.0 \n<color=green>-> 5.1</color>", Popup.critChanceText.Text);
+        Assert.Equal($"-> 1{point}0/s \n<color=green>-> 1{point}2/s</color>", Popup.attackSpeedText.Text);
+        Assert.Equal($"-> 5{point}0 \n<color=green>-> 5{point}1</color>", Popup.critChanceText.Text);
 
         Tap("Upgrade");
-        Assert.Equal(("30", "1.2/s", "5 %"), (Popup.damageText.Text, Popup.attackSpeedText.Text, Popup.critChanceText.Text));
+        Assert.Equal(("30", $"1{point}2/s"), (Popup.damageText.Text, Popup.attackSpeedText.Text));
+
+        // Cultures differ, and so do their versions, in the space before the percent sign.
+        Assert.Matches(@"^5\s?%$", Popup.critChanceText.Text);
         Assert.False(Popup.upgradeButtonContainer.IsActive);
     }
 

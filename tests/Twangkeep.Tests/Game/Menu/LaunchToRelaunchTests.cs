@@ -1,7 +1,9 @@
+using Twangkeep.Game.Battle.Machine;
 using Twangkeep.Game.Battle.Match;
 using Twangkeep.Game.Battle.Match.Hud;
 using Twangkeep.Game.Battle.Match.Rewards;
 using Twangkeep.Game.Foundation;
+using Twangkeep.Game.Foundation.Events;
 using Twangkeep.Game.Menu.Heroes;
 using Twangkeep.Game.Menu.Home;
 using Twangkeep.Game.Menu.Profile;
@@ -9,6 +11,7 @@ using Twangkeep.Game.Menu.Settings;
 using Twangkeep.Game.Menu.Track;
 using Twangkeep.Game.Menu.Tutorial;
 using Twangkeep.Game.Stats;
+using Twangkeep.Game.UI;
 using Twangkeep.Game.UI.Popups;
 using Twangkeep.Platform.Audio;
 using Twangkeep.Playtest.Players;
@@ -22,6 +25,8 @@ public sealed class LaunchToRelaunchTests : MenuTest
     {
         Launch();
         Assert.Equal(("3000", "150"), Header());
+        Assert.Equal(["squire", "archer", "pikeman"], OnDisk.Deck.UnitIds);
+        Assert.Equal(OnDisk.Deck.UnitIds, OnDisk.units.Where(unit => unit.isUnlocked).Select(unit => unit.unitId));
         Tap("Next Step", "Next Step", "Next Step", "Next Step");
 
         Tap("Profile", "Picture 3");
@@ -53,7 +58,7 @@ public sealed class LaunchToRelaunchTests : MenuTest
     }
 
     [Fact]
-    public void Leaving_a_match_through_the_settings_asks_first_and_pays_nothing()
+    public void The_settings_leave_a_match_running_and_leaving_through_them_asks_first_and_pays_nothing()
     {
         Resume();
         Tap("Play");
@@ -63,6 +68,11 @@ public sealed class LaunchToRelaunchTests : MenuTest
         EconomyManager.Required.AddCoins(50);
 
         Tap(The<HUDController>().settingsButton);
+        var cannonAt = The<BallLauncher>().Transform.Position;
+        RunSeconds(0.5f);
+        Assert.NotEqual(cannonAt, The<BallLauncher>().Transform.Position);
+        Assert.Equal(1, Clock.TimeScale);
+
         Tap("Main Menu", "No");
         Assert.Equal((true, false), (The<SoundToggleButtons>().IsShown, The<ConfirmationPopup>().IsShown));
         Assert.Equal(SceneNames.Match, SceneLoader.CurrentScene);
@@ -71,6 +81,27 @@ public sealed class LaunchToRelaunchTests : MenuTest
         AwaitScene(SceneNames.MainMenu);
         Assert.Equal(("3000", "150"), Header());
         Assert.Equal(0, OnDisk.arenaProgress[0].currentLevel);
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void The_end_of_a_match_closes_the_settings_and_their_question(bool isAsking)
+    {
+        Resume();
+        Tap("Play");
+        AwaitScene(SceneNames.Match);
+        Tap(The<HUDController>().settingsButton);
+        if (isAsking)
+        {
+            Tap("Main Menu");
+        }
+
+        EventBus.Publish(new BaseDestroyedEvent(IsPlayerBase: true));
+        RunSeconds(UIManager.StandardFade);
+
+        var shown = (The<SoundToggleButtons>().IsShown, The<ConfirmationPopup>().IsShown, The<GameOverPopup>().IsShown);
+        Assert.Equal((false, false, true), shown);
+        Assert.Empty(Warnings);
     }
 
     private static (string Coins, string Gems) Header()

@@ -23,11 +23,16 @@ public sealed class ProfileTests : MenuTest
         RunSeconds(0.5f);
 
         Assert.Equal((kept, 3), (OnDisk.account.username, OnDisk.account.selectedProfilePicture));
-        var picture = new DrawList();
-        GameLoop.Draw(picture);
-        var box = Profile.usernameText.RectTransform.ScreenArea;
-        var letters = picture.Quads.ToArray().Where(quad => quad.Sprite is null && box.Contains(quad.Corners.Bounds.Center));
-        Assert.Equal(kept.Length, letters.Count(quad => !quad.Glyph.IsOutline));
+        AssertNameOnOneLineInItsBox(kept);
+    }
+
+    [Fact]
+    public void A_name_longer_than_the_field_allows_from_an_older_save_shrinks_on_one_line()
+    {
+        const string name = "Sir Lancelot of the Lake";
+        Resume(save => save.account.username = name);
+
+        AssertNameOnOneLineInItsBox(name);
     }
 
     [Fact]
@@ -53,6 +58,20 @@ public sealed class ProfileTests : MenuTest
 
         // A second save from the one click would warn that the popup is closed already.
         Assert.Empty(Warnings);
+    }
+
+    private static void AssertNameOnOneLineInItsBox(string name)
+    {
+        var picture = new DrawList();
+        GameLoop.Draw(picture);
+        var box = Profile.usernameText.RectTransform.ScreenArea;
+        var heights = picture.Quads.ToArray()
+            .Where(quad => quad.Sprite is null && !quad.Glyph.IsOutline && box.Contains(quad.Corners.Bounds.Center))
+            .Select(quad => quad.Corners.Bounds.Center.Y)
+            .ToList();
+        Assert.Equal(name.Count(letter => letter != ' '), heights.Count);
+        var spread = heights.DefaultIfEmpty().Max() - heights.DefaultIfEmpty().Min();
+        Assert.InRange(spread, 0, Profile.usernameText.ShownFontSize / 2);
     }
 
     [Theory]
