@@ -6,17 +6,26 @@ namespace Twangkeep.Desktop;
 
 /// <summary>
 /// Compiles the game's own code in the background once the window shows, so that the first ball or the first rope of a
-/// match does not stop a frame to wait for the compiler. A published game is compiled ahead of time, and this costs it
-/// little.
+/// match does not stop a frame to wait for the compiler. A published game is compiled ahead of time, and skips this.
 /// </summary>
 internal static class Precompiler
 {
+    /// <summary>Set by publishing, in the program's runtime configuration.</summary>
+    private const string CompiledAhead = $"{Program.Name}.CompiledAhead";
+
     private const BindingFlags Everything = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static |
         BindingFlags.Public | BindingFlags.NonPublic;
 
-    public static void Start(params Assembly[] assemblies) =>
+    public static void Start(params Assembly[] assemblies)
+    {
+        if (AppContext.TryGetSwitch(CompiledAhead, out var isCompiledAhead) && isCompiledAhead)
+        {
+            return;
+        }
+
         new Thread(() => Compile(assemblies)) { Name = "Precompiler", IsBackground = true, Priority = ThreadPriority.Lowest }
             .Start();
+    }
 
     private static void Compile(Assembly[] assemblies)
     {
