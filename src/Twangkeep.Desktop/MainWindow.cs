@@ -1,3 +1,4 @@
+using Twangkeep.Content;
 using Twangkeep.Desktop.Audio;
 using Twangkeep.Desktop.Drawing;
 using Twangkeep.Desktop.Windowing;
@@ -15,6 +16,7 @@ internal sealed class MainWindow : Xna.Game
     private readonly DrawList drawList = new();
     private readonly FrameStatistics statistics = new();
     private Painter? painter;
+    private bool hasShown;
 
     /// <param name="launch">Starts the game on another thread. Nothing here touches the game until it has finished.</param>
     public MainWindow(Task launch)
@@ -64,6 +66,11 @@ internal sealed class MainWindow : Xna.Game
         var drawCalls = GraphicsDevice.Metrics.DrawCount;
         base.EndDraw();
         statistics.CountFrame(drawCalls);
+        if (!hasShown)
+        {
+            hasShown = true;
+            Precompiler.Start(typeof(GameLoop).Assembly, typeof(Game.Save.SaveManager).Assembly, typeof(Launcher).Assembly);
+        }
     }
 
     protected override void EndRun() => statistics.Report();
