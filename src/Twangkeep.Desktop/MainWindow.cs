@@ -53,6 +53,10 @@ internal sealed class MainWindow : Xna.Game
         // What the player did while the loop waited for this frame should not have to wait for the next.
         Sdl.PumpEvents();
         GameLoop.Step();
+        if (GameLoop.IsSceneStarting)
+        {
+            SuppressDraw();
+        }
     }
 
     protected override void Draw(Xna.GameTime gameTime)

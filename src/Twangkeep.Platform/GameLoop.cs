@@ -24,7 +24,7 @@ public static class GameLoop
     /// <summary>Forgets every object and service state, as a fresh process would find them. No callback runs.</summary>
     public static void Reset(string dataFolder, AssetFiles files, int seed)
     {
-        unsimulatedTime = 0;
+        (unsimulatedTime, IsSceneStarting) = (0, false);
         Clock.Reset();
         Dice.Seed(seed);
         DataFolder.Use(dataFolder);
@@ -45,6 +45,12 @@ public static class GameLoop
         Canvas.Reset();
     }
 
+    /// <summary>
+    /// Whether a scene was loaded in the last frame, so that its objects have not started yet and its picture is not
+    /// complete. A host shows the previous picture for that frame.
+    /// </summary>
+    public static bool IsSceneStarting { get; private set; }
+
     public static void Step(float seconds = FrameTime)
     {
         Clock.Advance(seconds);
@@ -53,6 +59,7 @@ public static class GameLoop
         PointerArea.Route(pressIsTaken: WidgetInput.Route());
 
         World.RunStarts();
+        IsSceneStarting = false;
         RunPhysics();
 
         World.RunFrameCallbacks();
@@ -61,7 +68,7 @@ public static class GameLoop
         SoundManager.Advance();
 
         World.RunDestruction();
-        SceneLoader.LoadPending();
+        IsSceneStarting = SceneLoader.LoadPending();
         Renderer.DropStopped();
         Canvas.UpdateLayout();
     }

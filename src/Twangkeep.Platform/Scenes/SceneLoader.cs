@@ -38,13 +38,17 @@ public static class SceneLoader
         SceneLoaded?.Invoke(name);
     }
 
-    internal static void LoadPending()
+    /// <returns>Whether a scene was loaded.</returns>
+    internal static bool LoadPending()
     {
-        if (pendingIndex is { } index)
+        if (pendingIndex is not { } index)
         {
-            pendingIndex = null;
-            Log.Guard(index, LoadNow);
+            return false;
         }
+
+        pendingIndex = null;
+        Log.Guard(index, LoadNow);
+        return true;
     }
 
     internal static void Reset()

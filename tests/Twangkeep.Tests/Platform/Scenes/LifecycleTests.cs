@@ -139,9 +139,13 @@ public sealed class LifecycleTests : WorldTest
 
         SceneLoader.Load("Next");
         Assert.True(passing.IsAlive);
+        Assert.False(GameLoop.IsSceneStarting);
         RunFrames();
 
         Assert.Equal(["Survivor", "Newcomer"], World.Roots.Select(root => root.Name));
+        Assert.True(GameLoop.IsSceneStarting, "the loaded scene has not started, so its picture is not ready");
+        RunFrames();
+        Assert.False(GameLoop.IsSceneStarting);
     }
 
     [Fact]
