@@ -33,7 +33,7 @@ public static class EventBus
     {
         if (EventHandlers.TryGetValue(typeof(T), out var wrappers) && HandlerWrappers.Remove(handler, out var wrapper))
         {
-            wrappers.Remove(wrapper);
+            RemoveFirst(wrappers, wrapper);
         }
     }
 
@@ -57,7 +57,23 @@ public static class EventBus
             }
             catch (MissingObjectException)
             {
-                wrappers.Remove(wrapper);
+                RemoveFirst(wrappers, wrapper);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Compares by reference, as each handler has one wrapper. A fighter leaves several lists of hundreds when it falls, and
+    /// comparing delegates by their target and method made that a large part of a busy frame.
+    /// </summary>
+    private static void RemoveFirst(List<Action<object>> wrappers, Action<object> wrapper)
+    {
+        for (var i = 0; i < wrappers.Count; i++)
+        {
+            if (ReferenceEquals(wrappers[i], wrapper))
+            {
+                wrappers.RemoveAt(i);
+                return;
             }
         }
     }
