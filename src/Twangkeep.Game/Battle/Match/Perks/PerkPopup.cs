@@ -19,7 +19,7 @@ public abstract class PerkPopup : Popup
         if (!_dealtAny)
         {
             Log.Warning("There is nothing to choose from, so the next wave starts at once.");
-            MarchOn();
+            StartRoutine(MarchOnOnceOpen());
         }
     }
 
@@ -54,5 +54,12 @@ public abstract class PerkPopup : Popup
         WaveController.Required.StartNextWave();
         SlideAfterWave.Required.SlideToLeft();
         GameManager.Required.BuildBase();
+    }
+
+    /// <summary>The manager puts a popup on its stack only after showing it, and a close before then would miss it.</summary>
+    private IEnumerator<Wait> MarchOnOnceOpen()
+    {
+        yield return Wait.NextFrame;
+        MarchOn();
     }
 }

@@ -67,6 +67,8 @@ public sealed class PerkChoiceTests : MatchTest
 
         Assert.Equal(2, WaveController.Required.CurrentWave);
         Assert.Equal(2, Warnings.Count(warning => warning.StartsWith("There is nothing to choose from")));
+        Assert.Equal(2, Warnings.Count);
+        Assert.Null(OpenChoice);
         Assert.Empty(World.FindAll<RopeController>());
     }
 
