@@ -59,7 +59,6 @@ public static class GameLoop
         PointerArea.Route(pressIsTaken: WidgetInput.Route());
 
         World.RunStarts();
-        IsSceneStarting = false;
         RunPhysics();
 
         World.RunFrameCallbacks();
