@@ -73,7 +73,7 @@ public abstract class UIPanel : Component
         var startAlpha = CanvasGroup.Alpha;
         for (var time = 0f; time < duration;)
         {
-            CanvasGroup.Alpha = startAlpha + Scalar.ClampToUnit(time / duration) * (targetAlpha - startAlpha);
+            CanvasGroup.Alpha = Scalar.Lerp(startAlpha, targetAlpha, time / duration);
             time += Clock.DeltaTime;
             yield return Wait.NextFrame;
         }

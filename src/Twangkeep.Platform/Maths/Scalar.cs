@@ -4,6 +4,12 @@ public static class Scalar
 {
     public static float ClampToUnit(float value) => Math.Clamp(value, 0, 1);
 
+    /// <summary>
+    /// The point <paramref name="t"/> of the way from one value to another, with <paramref name="t"/> clamped to 0..1, as
+    /// from + t (to - from).
+    /// </summary>
+    public static float Lerp(float from, float to, float t) => from + ClampToUnit(t) * (to - from);
+
     /// <summary>Equality that forgives the rounding of single-precision arithmetic.</summary>
     public static bool AreClose(float a, float b) =>
         MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);

@@ -40,7 +40,7 @@ public sealed class ImagePpuFeedback : Component
         {
             for (var elapsed = 0f; elapsed < half;)
             {
-                image.PixelsPerUnitMultiplier = from + Scalar.ClampToUnit(punchyCurve.Evaluate(elapsed / half)) * (to - from);
+                image.PixelsPerUnitMultiplier = Scalar.Lerp(from, to, punchyCurve.Evaluate(elapsed / half));
                 elapsed += Clock.DeltaTime;
                 yield return Wait.NextFrame;
             }

@@ -11,5 +11,5 @@ public sealed class UIScalePulsator : Component
     protected override void OnCreate() => _originalScale = Transform.LocalScale;
 
     protected override void OnFrame() =>
-        Transform.LocalScale = _originalScale * (1 + (scaleAmount - 1) * Scalar.PingPong(Clock.Time * speed, 1));
+        Transform.LocalScale = _originalScale * Scalar.Lerp(1, scaleAmount, Scalar.PingPong(Clock.Time * speed, 1));
 }
