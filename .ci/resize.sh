@@ -20,8 +20,7 @@ resize_window() {
 echo "Play again"
 click_until 540 1560 log_says "Game started: Arena: 0, Level: 0" 2
 await "the match" log_says "Loaded waves for arena 0" 2
-select_another_rope() { click 540 1214 && sleep 0.4 && log_says "Selected Perk: " 2; }
-click_until 540 700 select_another_rope
+click_until 540 700 select_rope 2
 
 echo "Minimise while dragging a rope's end"
 await "the rope" is_bright 434 960

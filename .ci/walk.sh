@@ -8,7 +8,8 @@ click_until 540 1560 log_says "Game started: Arena: 0, Level: 0"
 await "the match" log_says "Loaded waves for arena 0"
 
 echo "Pick a rope"
-select_rope() { click 540 1214 && sleep 0.4 && log_says "Selected Perk: "; }
+# select_rope [N]: presses Select, and succeeds once N ropes in all have been selected.
+select_rope() { click 540 1214 && sleep 0.4 && log_says "Selected Perk: " "${1:-1}"; }
 click_until 540 700 select_rope
 
 # The points beside a cell's peg are dark board, or the bright ring of a rope's end.
