@@ -10,10 +10,20 @@ namespace Twangkeep.Game.Battle.Match.Perks;
 /// </summary>
 public abstract class PerkPopup : Popup
 {
+    /// <summary>
+    /// A player who keeps clicking to fire as a wave ends would otherwise pick a perk that the fade has not shown yet.
+    /// </summary>
+    private const float BlindSeconds = 0.5f;
+
     private bool _dealtAny;
+    private float _shownAt = float.NegativeInfinity;
+
+    /// <summary>Whether a card's click or a confirmation counts: not in the first half second of a showing.</summary>
+    public bool TakesPicks => Clock.Time - _shownAt >= BlindSeconds;
 
     public override void Show(float fadeDuration)
     {
+        _shownAt = Clock.Time;
         base.Show(fadeDuration);
         OpenPerkPanel();
         if (!_dealtAny)

@@ -16,6 +16,11 @@ public sealed class PerkUIManager : PerkPopup
 
     public void OnSelectedPerkHandler(PerkHandler perkHandler)
     {
+        if (!TakesPicks)
+        {
+            return;
+        }
+
         _selectedPerkHandler = perkHandler;
         perkHandlerList.ForEach(card => card.focusImage.SetActive(card == perkHandler));
     }
@@ -30,6 +35,11 @@ public sealed class PerkUIManager : PerkPopup
 
     private void OnSelectClicked()
     {
+        if (!TakesPicks)
+        {
+            return;
+        }
+
         if (_selectedPerkHandler?.GetRopeSo() is not { } kind)
         {
             Log.Warning("No perk selected!");

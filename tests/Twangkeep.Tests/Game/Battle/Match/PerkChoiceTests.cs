@@ -4,6 +4,7 @@ using Twangkeep.Game.Battle.Match.Perks;
 using Twangkeep.Game.Battle.Units;
 using Twangkeep.Game.Battle.Waves;
 using Twangkeep.Game.UI;
+using Twangkeep.Platform.Widgets;
 
 namespace Twangkeep.Tests.Game.Battle.Match;
 
@@ -27,8 +28,38 @@ public sealed class PerkChoiceTests : MatchTest
         Assert.Same(card.GetRopeSo(), The<RopeController>().GetRopeSo());
 
         UIManager.Required.ShowPopup<Popup>(PanelKeys.RopePerks);
+        RunSeconds(0.5f);
         Hand.Click(choice.selectButton);
         Assert.Same(card.GetRopeSo(), World.FindAll<RopeController>()[1].GetRopeSo());
+    }
+
+    [Fact]
+    public void Clicks_in_the_first_half_second_of_a_choice_pick_nothing()
+    {
+        var ropes = The<PerkUIManager>();
+        RunUntil(() => ropes.IsShown);
+        ClickAtOnce(ropes.perkHandlerList[0]);
+        ClickAtOnce(ropes.selectButton);
+        Assert.All(ropes.perkHandlerList, card => Assert.False(card.focusImage.IsActive));
+        Assert.Empty(Warnings);
+        RunSeconds(0.3f);
+        Hand.Click(ropes.selectButton);
+        Assert.Equal((true, 0), (ropes.IsShown, World.FindAll<RopeController>().Count));
+
+        RunSeconds(0.1f);
+        Hand.Click(ropes.perkHandlerList[0]);
+        Hand.Click(ropes.selectButton);
+        Assert.Equal((false, 1), (ropes.IsShown, World.FindAll<RopeController>().Count));
+
+        RunSeconds(3.2f);
+        FellCave();
+        var perks = The<GlobalPerksPopup>();
+        RunUntil(() => perks.IsShown);
+        ClickAtOnce(perks.globalPerkList[0]);
+        Assert.Equal((true, 0), (perks.IsShown, CurrentGlobalPerks.Required.GetAllModifiers().Count));
+        RunSeconds(0.5f);
+        Hand.Click(perks.globalPerkList[0]);
+        Assert.Equal((false, 1), (perks.IsShown, CurrentGlobalPerks.Required.GetAllModifiers().Count));
     }
 
     [Fact]
@@ -80,6 +111,7 @@ public sealed class PerkChoiceTests : MatchTest
         RunSeconds(3);
         var choice = The<GlobalPerksPopup>();
         UIManager.Required.ShowPopup<Popup>(PanelKeys.GlobalPerks);
+        RunSeconds(0.5f);
         Hand.Click(choice.rerollButton);
         Hand.Click(choice.rerollButton);
         var earlier = Assert.IsType<Unit>(UnitSpawner.Required.SpawnSpecificUnit(0));
@@ -94,4 +126,7 @@ public sealed class PerkChoiceTests : MatchTest
         Assert.Equal(0, Gain(earlier, perk.statType));
         Assert.Equal(later.baseStats.GetBaseValue(perk.statType) * perk.value / 100, Gain(later, perk.statType), 0.001f);
     }
+
+    /// <summary>Presses and releases in the frame that comes next, as a player who keeps clicking does.</summary>
+    private static void ClickAtOnce(Component widget) => Click(widget.SceneObject.RectTransform.ScreenArea.Center);
 }
