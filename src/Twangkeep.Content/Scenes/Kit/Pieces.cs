@@ -82,6 +82,13 @@ public static class Pieces
     public static SceneObject IconButton(string icon, ButtonKind kind, float iconSize = 56) =>
         PushButton(icon, kind, Icon(icon, iconSize));
 
+    /// <summary>Takes the kit's click away from a button whose screen plays a sound of its own for it, or none.</summary>
+    public static SceneObject Silent(this SceneObject button)
+    {
+        button.Require<Button>().ClickSound = null;
+        return button;
+    }
+
     private static void PlayClick() => SoundManager.Play(SoundBank.Button, SoundTrack.UI);
 
     private static string ColorOf(ButtonKind kind) => kind switch

@@ -64,14 +64,9 @@ internal static class HeroDialog
         Text(name, alignment: Anchor.Left).Stretched(left: 136, right: 248),
         Text(alignment: Anchor.Left).AlongRight(216, inset: 16, ends: 8).Expose(out value));
 
-    private static SceneObject EquipButton()
-    {
-        var equip = TextButton("Equip", ButtonKind.Confirm, Theme.TitleText).Sized(ButtonSize.X, ButtonSize.Y);
-
-        // The popup plays a sound of its own for this one.
-        equip.Require<Button>().ClickSound = null;
-        return equip;
-    }
+    /// <summary>The popup plays a sound of its own for this one.</summary>
+    private static SceneObject EquipButton() =>
+        TextButton("Equip", ButtonKind.Confirm, Theme.TitleText).Sized(ButtonSize.X, ButtonSize.Y).Silent();
 
     private static SceneObject BuyButton(string caption, string currency, out Label price) => PushButton(
             caption,

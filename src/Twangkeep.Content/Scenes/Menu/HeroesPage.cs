@@ -46,7 +46,8 @@ internal static class HeroesPage
         .Holding(
             Decor.Portrait(Theme.Orange, 24, out var hero),
             Plate("inset").Expose(out SceneObject empty).Holding(Text("Empty", color: Theme.Locked)),
-            IconButton("close", ButtonKind.Close, 40).Anchored(Anchor.TopRight, 88, 88, x: 24, y: 16).Expose(out Button remove))
+            IconButton("close", ButtonKind.Close, 40).Silent().Anchored(Anchor.TopRight, 88, 88, x: 24, y: 16)
+                .Expose(out Button remove))
         .With(new DeckCard { heroImage = hero, removeButton = remove, emptyStateVisual = empty });
 
     private static SceneObject HeroCard() => Plate("card", Theme.Locked)

@@ -145,4 +145,17 @@ public sealed class ShellTests : MenuTest
             Assert.Single(speakers.Played);
         }
     }
+
+    [Fact]
+    public void Taking_a_hero_out_of_the_deck_is_silent()
+    {
+        Resume();
+        Tap("Heroes");
+        var speakers = new SoundRecorder();
+
+        Tap("Remove Pikeman");
+
+        Assert.DoesNotContain("pikeman", SaveManager.Instance.GetDeckUnitIds());
+        Assert.Empty(speakers.Played);
+    }
 }
