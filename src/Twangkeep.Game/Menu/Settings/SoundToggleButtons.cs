@@ -60,11 +60,18 @@ public sealed class SoundToggleButtons : Popup
         ReleaseButtons();
     }
 
+    /// <summary>The unlock points the current arena past the last one, which a match being played must not follow.</summary>
     private static void GetEverything()
     {
         var save = SaveManager.Instance;
+        var played = (save.CurrentArena, save.CurrentArenaLevel);
         UnitDatabase.Required.allUnits.ForEach(unit => save.UnlockUnit(unit.Id));
         save.UnlockAllArenasAndLevels();
+        if (GameManager.Instance is not null)
+        {
+            (save.CurrentArena, save.CurrentArenaLevel) = played;
+        }
+
         save.AddCoins(GiftCoins);
         EventBus.Publish(new ArenasUnlockedEvent());
     }

@@ -5,10 +5,13 @@ using Twangkeep.Game.Battle.Match.Rewards;
 using Twangkeep.Game.Battle.Match.View;
 using Twangkeep.Game.Foundation;
 using Twangkeep.Game.Foundation.Events;
+using Twangkeep.Game.Menu.Settings;
 using Twangkeep.Game.Save;
 using Twangkeep.Game.Save.Records;
+using Twangkeep.Game.UI;
 using Twangkeep.Platform.Input;
 using Twangkeep.Platform.Rendering;
+using Twangkeep.Platform.Widgets;
 using Twangkeep.Playtest;
 
 namespace Twangkeep.Tests.Game.Battle.Match;
@@ -93,6 +96,21 @@ public sealed class MatchFlowTests : MatchTest
         Assert.Equal(0.8f, RunUntil(() => home.Interactable), 0.04f);
         Hand.Click(home);
         Assert.Equal(SceneNames.MainMenu, SceneLoader.CurrentScene);
+    }
+
+    [Fact]
+    public void Getting_everything_during_a_match_leaves_the_result_to_the_arena_being_played()
+    {
+        StartLastWave();
+        Hand.Click(The<HUDController>().settingsButton);
+        RunSeconds(UIManager.StandardFade);
+        Hand.Click(Assert.IsType<Button>(The<SoundToggleButtons>().getEverythingButton));
+        FellCave();
+
+        Assert.Equal((0, 0), (SaveManager.Instance.CurrentArena, SaveManager.Instance.CurrentArenaLevel));
+        Assert.Empty(Warnings);
+        Assert.Contains("Victory!", Texts(The<GameOverPopup>()));
+        Assert.All(OnDisk.arenaProgress, arena => Assert.Equal((true, 4), (arena.isUnlocked, arena.currentLevel)));
     }
 
     [Fact]
