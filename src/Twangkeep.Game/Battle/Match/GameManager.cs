@@ -73,6 +73,16 @@ public sealed class GameManager : Singleton<GameManager>
 
     public void ResumeGame() => Clock.TimeScale = 1;
 
+    /// <summary>Ends the match with its result. Callers make sure that it has not ended already.</summary>
+    public void GameOver(bool playerWon)
+    {
+        IsGameOver = true;
+        RecordResult(playerWon);
+        UIManager.Required.ShowPopup<GameOverPopup>(PanelKeys.GameOver)?.GameOver(playerWon);
+        EventBus.Publish(new GameOverEvent(playerWon));
+        Log.Info("Game Over!");
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -148,15 +158,6 @@ public sealed class GameManager : Singleton<GameManager>
             Unsubscribe();
             GameOver(playerWon: !castle.IsPlayerBase);
         }
-    }
-
-    private void GameOver(bool playerWon)
-    {
-        IsGameOver = true;
-        RecordResult(playerWon);
-        UIManager.Required.ShowPopup<GameOverPopup>(PanelKeys.GameOver)?.GameOver(playerWon);
-        EventBus.Publish(new GameOverEvent(playerWon));
-        Log.Info("Game Over!");
     }
 
     /// <summary>Opens nothing when the match has ended by then.</summary>

@@ -1,3 +1,4 @@
+using Twangkeep.Game.Battle.Match;
 using Twangkeep.Game.Battle.Units;
 using Twangkeep.Game.Foundation;
 using Twangkeep.Game.Foundation.Events;
@@ -77,7 +78,13 @@ public sealed class WaveController : Singleton<WaveController>
         }
         else
         {
+            // Only a set without waves gets here, and its match would otherwise wait for ever.
+            Log.Warning("There is no wave left to play, so the match ends.");
             EndGame(victory: true);
+            if (GameManager.Instance is { IsGameOver: false } game)
+            {
+                game.GameOver(playerWon: true);
+            }
         }
     }
 

@@ -1,6 +1,7 @@
 using Twangkeep.Content.Loading;
 using Twangkeep.Game.Battle.Match;
 using Twangkeep.Game.Battle.Match.Hud;
+using Twangkeep.Game.Battle.Match.Rewards;
 using Twangkeep.Game.Battle.Units;
 using Twangkeep.Game.Battle.Waves;
 using Twangkeep.Game.Foundation;
@@ -159,6 +160,19 @@ public sealed class WaveTests : MatchTest
         Controller.CompleteCurrentWave();
         RunSeconds(4);
         Assert.Empty(Enemies);
+    }
+
+    [Fact]
+    public void A_set_without_waves_ends_the_match_at_the_first_pick_rather_than_stall()
+    {
+        Use();
+        Pick();
+        RunSeconds(1);
+
+        Assert.Equal(["There is no wave left to play, so the match ends."], Warnings);
+        Assert.True(GameManager.Required.IsGameOver);
+        Assert.Contains("Victory!", Texts(The<GameOverPopup>()));
+        Assert.True(The<GameOverPopup>().IsShown);
     }
 
     [Theory]
