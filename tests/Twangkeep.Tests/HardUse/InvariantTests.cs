@@ -14,11 +14,17 @@ public sealed class InvariantTests : ShippedGameTest
         ["negative"] = () => SaveManager.Instance.AddGems(-1_000_000),
         ["deck"] = () => SaveManager.Instance.AddToDeck("squire"),
         ["differs"] = () => SaveManager.Instance.GameData.currency.coins++,
+        ["reads back"] = () =>
+        {
+            // Written as it is, but the reader makes an empty name of a missing one.
+            SaveManager.Instance.GameData.account.username = null!;
+            SaveManager.Instance.SaveGame();
+        },
         ["not a number"] = () => World.Add(new SceneObject("Ghost").With(new Health())).Require<Health>().SetMaxHealth(float.NaN),
     };
 
     [Theory]
-    [InlineData("negative"), InlineData("deck"), InlineData("differs"), InlineData("not a number")]
+    [InlineData("negative"), InlineData("deck"), InlineData("differs"), InlineData("reads back"), InlineData("not a number")]
     public void A_broken_state_is_reported(string fault)
     {
         Assert.Empty(Invariants.FindViolations());

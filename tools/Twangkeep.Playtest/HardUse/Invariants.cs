@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Twangkeep.Game.Battle.Match;
 using Twangkeep.Game.Battle.Units;
 using Twangkeep.Game.Battle.Waves;
@@ -56,9 +57,27 @@ public static class Invariants
             yield return $"The deck is {string.Join(", ", deck)}.";
         }
 
-        if (File.ReadAllText(SaveManager.SavePath) != SaveFormat.Write(save.GameData))
+        var (file, memory) = (File.ReadAllText(SaveManager.SavePath), SaveFormat.Write(save.GameData));
+        if (file != memory)
         {
             yield return "The save file differs from the state in memory.";
+        }
+        else if (!ReadsBackAs(file, memory))
+        {
+            yield return "The save file reads back as something other than the state in memory.";
+        }
+    }
+
+    /// <summary>The text can match and still load as something else, where the game's reader mends or refuses what it finds.</summary>
+    private static bool ReadsBackAs(string file, string memory)
+    {
+        try
+        {
+            return SaveFormat.Write(SaveFormat.Read(file)) == memory;
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 

@@ -40,6 +40,7 @@ public sealed class MatchPlayer(Hand hand, Skill skill)
     private readonly GlobalPerksPopup perkChoice = Find<GlobalPerksPopup>();
     private readonly BallLauncher cannon = Find<BallLauncher>();
     private readonly List<(float Left, float Right)> ropeSpans = [];
+    private int missedDrags;
 
     private bool CanFire =>
         skill != Skill.Idle
@@ -55,7 +56,7 @@ public sealed class MatchPlayer(Hand hand, Skill skill)
             Act();
         }
 
-        return watcher.Report();
+        return watcher.Report() with { MissedDrags = missedDrags };
     }
 
     /// <summary>Does the next thing there is to do, or lets a frame pass.</summary>
@@ -102,10 +103,17 @@ public sealed class MatchPlayer(Hand hand, Skill skill)
         }
     }
 
+    /// <summary>A drag misses unless the cell aimed at holds the node, and the node stands on it.</summary>
     internal Vector2 Move(RopeNode node, Vector2Int cell)
     {
-        var place = GridController.Required.GetCellWorldPosition(cell);
+        var grid = GridController.Required;
+        var place = grid.GetCellWorldPosition(cell);
         hand.Drag(Camera.Main.WorldToScreen(node.Transform.Position), Camera.Main.WorldToScreen(place));
+        if (grid.GetGridCell(cell)?.GetCurrentNode() != node || Vector2.Distance(node.Transform.Position, place) > grid.cellSize / 2)
+        {
+            missedDrags++;
+        }
+
         return place;
     }
 

@@ -1,7 +1,9 @@
 namespace Twangkeep.Playtest.Players;
 
 /// <param name="Seconds">Game time.</param>
-/// <param name="BallsLost">Left the machine anywhere but the exit, or released a hero that never landed.</param>
+/// <param name="BallsLost">Fired, but whose hero never came to stand on the lane before the wave ended.</param>
+/// <param name="MissedDrags">Drags of a rope node that left it anywhere but on the cell aimed at.</param>
 /// <param name="Errors">Errors logged.</param>
 public sealed record MatchReport(
-    bool Finished, bool Won, double Seconds, int WavesCompleted, bool BossSeen, int BallsFired, int BallsLost, int RopeBounces, int Errors = 0);
+    bool Finished, bool Won, double Seconds, int WavesCompleted, bool BossSeen, int BallsFired, int BallsLost, int RopeBounces,
+    int MissedDrags = 0, int Errors = 0);

@@ -1,13 +1,17 @@
 using Twangkeep.Game.Battle.Machine.Balls;
 using Twangkeep.Game.Battle.Match;
+using Twangkeep.Game.Battle.Units;
 using Twangkeep.Game.Battle.Waves;
 using Twangkeep.Game.Foundation;
 using Twangkeep.Game.Foundation.Events;
 
 namespace Twangkeep.Playtest.Players;
 
-/// <summary>Keeps the score of one match, and follows every ball from the cannon until its hero stands on the lane.</summary>
-internal sealed class MatchWatcher : IDisposable
+/// <summary>
+/// Keeps the score of one match, and follows every fired ball until its hero stands on the lane as a fighter. The end of a
+/// wave removes the balls in play without their heroes, so whatever is still on its way then is not followed further.
+/// </summary>
+public sealed class MatchWatcher : IDisposable
 {
     private const float BelowTheLane = -10.5f;
 
@@ -45,18 +49,25 @@ internal sealed class MatchWatcher : IDisposable
         EventBus.Unsubscribe<GameOverEvent>(OnGameOver);
     }
 
+    private static bool HasLanded(HeroBall ball) => ball.Hero is { IsAlive: true, IsIdle: false };
+
+    /// <summary>
+    /// A ball that left the machine anywhere but the exit, or fell from the chute; or a ball that is gone without having
+    /// released a hero that is on its way down to the lane.
+    /// </summary>
     private static bool IsLost(HeroBall ball)
     {
-        if (!ball.IsAlive)
+        if (ball.IsAlive)
         {
-            return ball.Hero is { IsAlive: true, IsIdle: true } hero && hero.Transform.Position.Y < BelowTheLane;
+            var position = ball.Transform.Position;
+            return ball.CanBounce ? !Machine.Contains(position) && !Outlet.Contains(position) : position.Y < BelowTheLane;
         }
 
-        var position = ball.Transform.Position;
-        return ball.CanBounce ? !Machine.Contains(position) && !Outlet.Contains(position) : position.Y < BelowTheLane;
+        return ball.Hero is not { IsAlive: true, IsIdle: true } hero || IsHidden(hero) || hero.Transform.Position.Y < BelowTheLane;
     }
 
-    private static bool IsSettled(HeroBall ball) => !ball.IsAlive && ball.Hero is not { IsAlive: true, IsIdle: true };
+    /// <summary>A hero waits shrunk to nothing until its ball releases it.</summary>
+    private static bool IsHidden(Unit hero) => hero.Transform.LocalScale == Vector2.Zero;
 
     private void Look()
     {
@@ -69,11 +80,19 @@ internal sealed class MatchWatcher : IDisposable
             }
         }
 
+        followed.RemoveWhere(HasLanded);
         ballsLost += followed.RemoveWhere(IsLost);
-        followed.RemoveWhere(IsSettled);
     }
 
-    private void OnWaveCompleted(WaveCompletedEvent _) => wavesCompleted++;
+    private void OnWaveCompleted(WaveCompletedEvent _)
+    {
+        wavesCompleted++;
+        followed.Clear();
+    }
 
-    private void OnGameOver(GameOverEvent result) => won = result.IsPlayerWinner;
+    private void OnGameOver(GameOverEvent result)
+    {
+        won = result.IsPlayerWinner;
+        followed.Clear();
+    }
 }
