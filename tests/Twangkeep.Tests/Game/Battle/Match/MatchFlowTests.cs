@@ -95,16 +95,22 @@ public sealed class MatchFlowTests : MatchTest
         Assert.Equal(SceneNames.MainMenu, SceneLoader.CurrentScene);
     }
 
-    [Fact]
-    public void A_loss_pays_its_consolation_once()
+    [Theory]
+    [InlineData(false, 0), InlineData(true, 6)]
+    public void A_loss_pays_the_matchs_coins_and_its_consolation_once(bool killsOne, int coins)
     {
         StartWave();
+        if (killsOne)
+        {
+            Kill(Assert.Single(Enemies).health);
+        }
+
         Kill(Castle);
         GameManager.Required.TakeDamage(100);
         FellCave();
 
-        Assert.Equal((0, 3000, 175), (OnDisk.arenaProgress[0].currentLevel, OnDisk.currency.coins, OnDisk.currency.gems));
-        Assert.Equal(["Defeat", "Rewards", "0", "25", "Home"], Texts(The<GameOverPopup>()));
+        Assert.Equal((0, 3000 + coins, 175), (OnDisk.arenaProgress[0].currentLevel, OnDisk.currency.coins, OnDisk.currency.gems));
+        Assert.Equal(["Defeat", "Rewards", $"{coins}", "25", "Home"], Texts(The<GameOverPopup>()));
     }
 
     [Theory]
