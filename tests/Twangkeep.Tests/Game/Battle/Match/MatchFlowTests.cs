@@ -75,7 +75,7 @@ public sealed class MatchFlowTests : MatchTest
     }
 
     [Theory]
-    [InlineData(1, 2, false), InlineData(3, 4, true), InlineData(4, 4, true)]
+    [InlineData(1, 2, false), InlineData(2, 3, false), InlineData(3, 4, true), InlineData(4, 4, true)]
     public void A_win_raises_the_arena_pays_out_and_leads_home(int level, int newLevel, bool opensNext)
     {
         SaveManager.Instance.GameData.arenaProgress[0].currentLevel = level;
