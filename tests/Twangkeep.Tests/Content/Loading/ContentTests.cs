@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Twangkeep.Content;
 using Twangkeep.Content.Loading;
 using Twangkeep.Content.Scenes;
@@ -27,6 +28,14 @@ public sealed class ContentTests : WorldTest
     private static List<GlobalPerkSO> TrackPerks => GameAssets.RequireList<GlobalPerkSO>("Track Perks");
 
     private static List<RopeSo> Ropes => GameAssets.RequireList<RopeSo>("Rope Kinds");
+
+    /// <summary>The words by which a card names its stat, in the order that tells the critical ones apart.</summary>
+    private static (string Words, StatType Stat)[] StatWords =>
+    [
+        ("critical chance", StatType.CriticalChance), ("more critical hits", StatType.CriticalChance),
+        ("critical hits", StatType.CriticalMultiplier), ("faster", StatType.AttackSpeed), ("armor", StatType.Armor),
+        ("health", StatType.MaxHealth), ("damage", StatType.BaseDamage),
+    ];
 
     [Fact]
     public void Every_file_loads_and_is_on_a_list()
@@ -84,7 +93,7 @@ public sealed class ContentTests : WorldTest
     }
 
     [Fact]
-    public void Every_bonus_does_something_for_every_hero_and_says_how_much()
+    public void Every_bonus_does_something_for_every_hero_and_says_what_and_how_much()
     {
         Assert.All(Ropes, rope =>
             AssertWorks(rope.nodeSprite, rope.description, rope.statType, rope.modifierType, rope.statValue));
@@ -118,7 +127,25 @@ public sealed class ContentTests : WorldTest
     {
         Assert.NotNull(icon);
         Assert.Matches($@"\b{value}\b", description);
+        Assert.Equal(StatNamedBy(description), stat);
+
+        // "30% more" and "25% faster" grow the hero's own value; "30 armor" and "adds 25% to the critical chance" are points.
+        var saysShare = Regex.IsMatch(description, $@"\b{value}% (more|faster|stronger)\b");
+        Assert.Equal(saysShare ? ModifierType.Percentage : ModifierType.Flat, type);
         Assert.NotEqual(StatType.AttackRange, stat);
         Assert.DoesNotContain(Heroes, hero => type == ModifierType.Percentage && hero.GetBaseValue(stat) == 0);
+    }
+
+    private static StatType? StatNamedBy(string description)
+    {
+        foreach (var (words, stat) in StatWords)
+        {
+            if (description.Contains(words, StringComparison.OrdinalIgnoreCase))
+            {
+                return stat;
+            }
+        }
+
+        return null;
     }
 }

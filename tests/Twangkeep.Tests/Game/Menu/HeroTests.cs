@@ -93,15 +93,26 @@ public sealed class HeroTests : MenuTest
         Resume();
         var squire = Hero("squire");
         (squire.baseDamage, squire.attackSpeed, squire.criticalChance, squire.maxLevel) = (20, 1, 5, 2);
-        squire.levelRequirements = [new() { level = 1, damageIncrease = 50, attackSpeedIncrease = 20, critChanceIncrease = 10 }];
+        (squire.maxHealth, squire.movementSpeed) = (100, 2);
+        squire.levelRequirements =
+        [
+            new()
+            {
+                level = 1, damageIncrease = 50, attackSpeedIncrease = 20, critChanceIncrease = 10, maxHealthIncrease = 30,
+                movementSpeedIncrease = 25,
+            },
+        ];
 
         Tap("Heroes", "Squire Card");
         Assert.Equal("-> 20 \n<color=green>-> 30</color>", Popup.damageText.Text);
         Assert.Equal($"-> 1{point}0/s \n<color=green>-> 1{point}2/s</color>", Popup.attackSpeedText.Text);
         Assert.Equal($"-> 5{point}0 \n<color=green>-> 5{point}1</color>", Popup.critChanceText.Text);
+        Assert.Equal("-> 100 \n<color=green>-> 130</color>", Popup.maxHealthText.Text);
+        Assert.Equal($"-> 2{point}0 \n<color=green>-> 2{point}5</color>", Popup.moveSpeedText.Text);
 
         Tap("Upgrade");
         Assert.Equal(("30", $"1{point}2/s"), (Popup.damageText.Text, Popup.attackSpeedText.Text));
+        Assert.Equal(("130", $"2{point}5"), (Popup.maxHealthText.Text, Popup.moveSpeedText.Text));
 
         // Cultures differ, and so do their versions, in the space before the percent sign.
         Assert.Matches(@"^5\s?%$", Popup.critChanceText.Text);

@@ -49,6 +49,21 @@ public sealed class StatsTests : WorldTest
         Assert.Equal(value, hero.GetValueForLevel(stat, level), 0.001f);
     }
 
+    [Theory]
+    [InlineData(StatType.BaseDamage, 11), InlineData(StatType.AttackSpeed, 1.2f), InlineData(StatType.MaxHealth, 130)]
+    [InlineData(StatType.MovementSpeed, 7), InlineData(StatType.CriticalChance, 0.6f), InlineData(StatType.CriticalMultiplier, 3)]
+    [InlineData(StatType.AttackRange, 2), InlineData(StatType.Armor, 7)]
+    public void Each_stat_grows_by_its_own_increase(StatType stat, float value)
+    {
+        hero.levelRequirements = [new()
+        {
+            level = 1, damageIncrease = 10, attackSpeedIncrease = 20, maxHealthIncrease = 30, movementSpeedIncrease = 40,
+            critChanceIncrease = 50,
+        }];
+
+        Assert.Equal(value, hero.GetValueForLevel(stat, 2), 0.001f);
+    }
+
     [Fact]
     public void Validating_a_new_definition_gives_it_an_id_and_completes_its_table()
     {

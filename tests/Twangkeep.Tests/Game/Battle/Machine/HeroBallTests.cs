@@ -1,5 +1,6 @@
 using Twangkeep.Game.Battle.Machine;
 using Twangkeep.Game.Battle.Machine.Balls;
+using Twangkeep.Game.Battle.Machine.Board;
 using Twangkeep.Game.Battle.Units;
 using Twangkeep.Game.Battle.Units.DamageNumbers;
 using Twangkeep.Game.Save;
@@ -49,6 +50,17 @@ public sealed class HeroBallTests : MachineTest
         HitRope(ball);
         Assert.Equal(HeroDamage + bonus, Hero.GetStat(StatType.BaseDamage));
         Assert.Equal(bonus / 5, numbers.SceneObject.GetAllInChildren<Label>().Count(label => label.Text == "+5"));
+    }
+
+    [Theory]
+    [InlineData(StatType.BaseDamage, ModifierType.Flat, 40), InlineData(StatType.BaseDamage, ModifierType.Percentage, 13)]
+    [InlineData(StatType.AttackSpeed, ModifierType.Percentage, 1.3f)]
+    public void A_bounce_adds_the_ropes_points_or_its_percentage_of_the_heros_own(StatType stat, ModifierType type, float value)
+    {
+        RopeManager.Required.CreateRope(new RopeSo { statType = stat, modifierType = type, statValue = 30 });
+        RunFrames();
+        HitRope(Throw(default, default));
+        Assert.Equal(value, Hero.GetStat(stat), 0.001f);
     }
 
     [Theory]

@@ -78,7 +78,7 @@ public sealed class MatchFlowTests : MatchTest
     }
 
     [Theory]
-    [InlineData(1, 2, false), InlineData(3, 4, true), InlineData(4, 4, true)]
+    [InlineData(1, 2, false), InlineData(2, 3, false), InlineData(3, 4, true), InlineData(4, 4, true)]
     public void A_win_raises_the_arena_pays_out_and_leads_home(int level, int newLevel, bool opensNext)
     {
         SaveManager.Instance.GameData.arenaProgress[0].currentLevel = level;
@@ -113,16 +113,22 @@ public sealed class MatchFlowTests : MatchTest
         Assert.All(OnDisk.arenaProgress, arena => Assert.Equal((true, 4), (arena.isUnlocked, arena.currentLevel)));
     }
 
-    [Fact]
-    public void A_loss_pays_its_consolation_once()
+    [Theory]
+    [InlineData(false, 0), InlineData(true, 6)]
+    public void A_loss_pays_the_matchs_coins_and_its_consolation_once(bool killsOne, int coins)
     {
         StartWave();
+        if (killsOne)
+        {
+            Kill(Assert.Single(Enemies).health);
+        }
+
         Kill(Castle);
         GameManager.Required.TakeDamage(100);
         FellCave();
 
-        Assert.Equal((0, 3000, 175), (OnDisk.arenaProgress[0].currentLevel, OnDisk.currency.coins, OnDisk.currency.gems));
-        Assert.Equal(["Defeat", "Rewards", "0", "25", "Home"], Texts(The<GameOverPopup>()));
+        Assert.Equal((0, 3000 + coins, 175), (OnDisk.arenaProgress[0].currentLevel, OnDisk.currency.coins, OnDisk.currency.gems));
+        Assert.Equal(["Defeat", "Rewards", $"{coins}", "25", "Home"], Texts(The<GameOverPopup>()));
     }
 
     [Theory]

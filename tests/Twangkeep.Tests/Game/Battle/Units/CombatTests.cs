@@ -82,6 +82,22 @@ public sealed class CombatTests : LaneTest
         Assert.Equal((amount, criticalChance > 0), (hits[0].Hit.amount, hits[0].Hit.isCritical));
     }
 
+    [Fact]
+    public void Blows_carry_the_bonuses_and_the_critical_chance_counts_in_percent_points()
+    {
+        const int blows = 200;
+        StatsOf("squire").attackSpeed = 4;
+        var hero = Put("squire", 0);
+        hero.AddStatModifier(new StatModifier(StatType.BaseDamage, ModifierType.Percentage, 50));
+        hero.AddStatModifier(new StatModifier(StatType.CriticalChance, ModifierType.Flat, 30));
+        hero.AddStatModifier(new StatModifier(StatType.CriticalMultiplier, ModifierType.Percentage, 50));
+        var hits = HitsOn(Dummy(1));
+        RunUntil(() => hits.Count == blows, limitSeconds: blows);
+
+        Assert.All(hits, entry => Assert.Equal(entry.Hit.isCritical ? 45 : 15, entry.Hit.amount));
+        Assert.InRange(hits.Count(entry => entry.Hit.isCritical) / (float)blows, 0.2f, 0.4f);
+    }
+
     [Theory]
     [InlineData("squire"), InlineData("pikeman"), InlineData("archer"), InlineData("archmage")]
     public void Hits_never_get_rarer_as_attack_speed_rises(string id)
