@@ -10,6 +10,9 @@ namespace Twangkeep.Content.Scenes.Kit;
 /// <summary>The widgets that every screen is made of. Each fills its parent until it is placed.</summary>
 public static class Pieces
 {
+    /// <summary>What an icon over the left end of a counter or a gauge covers.</summary>
+    private const float IconRoom = 64;
+
     /// <summary>The face of a button lies above its lip.</summary>
     private static readonly Borders ButtonFace = new(24, 8, 24, 26);
 
@@ -43,11 +46,14 @@ public static class Pieces
 
     /// <summary>A number on a dark pill, with its icon over the left end.</summary>
     public static SceneObject Counter(string icon, string text = "0") => Plate("pill").Holding(
-        Text(text).Stretched(left: 64, right: 20),
-        Picture("icons/" + icon).Anchored(Anchor.Left, 84, 84, x: -24).Pivoted(Anchor.Center));
+        Text(text).Stretched(left: IconRoom, right: 20),
+        EndIcon(icon));
 
-    public static SceneObject Bar(Color color) =>
-        Plate("bar-back").With(new Slider { Fill = Sprite.Named("ui/bar-fill"), FillColor = color, Padding = new Borders(4) });
+    public static SceneObject Bar(Color color) => Bar(color, new Borders(4));
+
+    /// <summary>A bar with a text on it, and its icon over the left end, where the bar does not reach.</summary>
+    public static SceneObject Gauge(string icon, Color color, float textSize) =>
+        Bar(color, new Borders(IconRoom, 4, 4, 4)).Holding(Text(size: textSize).Stretched(left: IconRoom, right: 20), EndIcon(icon));
 
     /// <summary>A dark well whose items scroll. While they overflow it, a bar lies over the layout's right padding.</summary>
     public static SceneObject ScrollList(LayoutGroup layout, out ScrollView view)
@@ -88,6 +94,12 @@ public static class Pieces
         button.Require<Button>().ClickSound = null;
         return button;
     }
+
+    private static SceneObject Bar(Color color, Borders padding) =>
+        Plate("bar-back").With(new Slider { Fill = Sprite.Named("ui/bar-fill"), FillColor = color, Padding = padding });
+
+    private static SceneObject EndIcon(string icon) =>
+        Picture("icons/" + icon).Anchored(Anchor.Left, 84, 84, x: -24).Pivoted(Anchor.Center);
 
     private static void PlayClick() => SoundManager.Play(SoundBank.Button, SoundTrack.UI);
 

@@ -2,6 +2,7 @@ using Twangkeep.Content.Scenes.Kit;
 using Twangkeep.Content.Templates;
 using Twangkeep.Game.Battle.Match.Hud;
 using Twangkeep.Game.Battle.Match.Rewards;
+using Twangkeep.Game.Battle.Units;
 using Twangkeep.Game.UI;
 using Twangkeep.Platform.Effects;
 using Twangkeep.Platform.Rendering;
@@ -12,7 +13,9 @@ using static Twangkeep.Content.Scenes.Kit.Pieces;
 
 namespace Twangkeep.Content.Scenes.Match;
 
-/// <summary>The counters along the top, and the hearts and perks along the bottom. Only the button takes the pointer.</summary>
+/// <summary>
+/// The counters along the top, and the castle, the hearts and the perks along the bottom. Only the button takes the pointer.
+/// </summary>
 internal static class Hud
 {
     private const int PerkSlots = 4;
@@ -21,7 +24,7 @@ internal static class Hud
     private static readonly Curve CoinOpacity = new((0, 0), (0.1f, 1), (0.92f, 1), (1, 0));
 
     public static SceneObject Build(
-        int basePoints, out BaseHealthBar hearts, out List<Image> perkIcons, out RectTransform coinIcon)
+        int basePoints, Health castle, out BaseHealthBar hearts, out List<Image> perkIcons, out RectTransform coinIcon)
     {
         var coins = Counter("coin").Anchored(Anchor.TopLeft, 208, 64, x: 40, y: -16).Expose(out Label gold);
         coinIcon = coins.Transform.Children[^1].SceneObject.RectTransform;
@@ -33,6 +36,7 @@ internal static class Hud
                 Counter("heart", $"{basePoints}").Anchored(Anchor.TopRight, 176, 64, x: -136, y: -16).Expose(out Label points),
                 IconButton("settings", ButtonKind.Plain).Named("Settings")
                     .Anchored(Anchor.TopRight, 96, 96, x: -16, y: -8).Expose(out Button settings),
+                CastleGauge(castle),
                 Hearts().Expose(out hearts),
                 EarnedPerks(out perkIcons))
             .With(new SafeArea())
@@ -60,6 +64,15 @@ internal static class Hud
         .With(Effects.CoinArrival())
         .Expose(out FeedbackPlayer arrival)
         .With(new CurrencyParticle { scaleCurve = CoinSize, alphaCurve = CoinOpacity, player = arrival });
+
+    /// <summary>Over the hearts, as wide as their row, since either running out loses the match.</summary>
+    private static SceneObject CastleGauge(Health castle)
+    {
+        var gauge = Gauge("castle", Theme.Green, textSize: 36).Anchored(Anchor.BottomLeft, 456, 56, x: 40, y: 112)
+            .Expose(out Slider bar)
+            .Expose(out Label points);
+        return gauge.Named("Castle Gauge").With(new CastleGauge { castleHealth = castle, bar = bar, points = points });
+    }
 
     private static SceneObject Hearts()
     {

@@ -36,6 +36,7 @@ public static class MatchScene
     public static IEnumerable<SceneObject> Build()
     {
         var field = new Battlefield(Arenas.All.ElementAtOrDefault(SaveManager.Instance.CurrentArena) ?? Arenas.All[0]);
+        var castle = field.Castle.Require<Health>();
         return
         [
             new SceneObject("Camera").With(new Camera(), new GameStateCameraController()),
@@ -49,7 +50,7 @@ public static class MatchScene
                 Notices.TapToFire(),
                 Notices.LowHealth(),
                 Notices.Boss(),
-                Hud.Build(BasePoints, out var hearts, out var perkIcons, out var coinIcon)),
+                Hud.Build(BasePoints, castle, out var hearts, out var perkIcons, out var coinIcon)),
             Hud.FlyingCoins((int)Order.FlyingCoins, coinIcon),
             Overlay("Popups", (int)Order.Popups).Holding(
                 PerkDialogs.Ropes(),
@@ -60,7 +61,7 @@ public static class MatchScene
             new SceneObject("Notices").With(new MatchNotices
             {
                 enemySpawner = spawner,
-                castleHealth = field.Castle.Require<Health>(),
+                castleHealth = castle,
                 hearts = hearts,
                 bossSound = new AudioSource(SoundBank.BossWarning),
                 winSound = new AudioSource(SoundBank.Win),

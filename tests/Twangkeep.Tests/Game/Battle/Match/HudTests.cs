@@ -75,6 +75,30 @@ public sealed class HudTests : MatchTest
         Assert.Equal(9, Hearts);
     }
 
+    [Fact]
+    public void The_castle_gauge_shows_what_is_left_of_the_castle_through_a_hit_its_move_and_its_fall()
+    {
+        var (gauge, castle) = (The<CastleGauge>(), Castle);
+        StartWave();
+        Assert.Equal(Showing(castle.MaxHealth), Shown());
+
+        RunUntil(() => castle.CurrentHealth < castle.MaxHealth, 30);
+        Assert.Equal(Showing(castle.CurrentHealth), Shown());
+
+        FellCave();
+        StartWave();
+        Assert.Same(castle, Castle);
+        Assert.True(castle.CurrentHealth < castle.MaxHealth, "The move healed the castle.");
+        Assert.Equal(Showing(castle.CurrentHealth), Shown());
+
+        Kill(castle);
+        Assert.Equal(Showing(0), Shown());
+
+        (string, float) Shown() => (gauge.points.Text, gauge.bar.Fraction);
+
+        (string, float) Showing(float left) => ($"{left}/{castle.MaxHealth}", left / castle.MaxHealth);
+    }
+
     [Theory]
     [InlineData(true), InlineData(false)]
     public void The_first_fall_below_a_quarter_warns_for_a_moment(bool ofCastle)
