@@ -1,4 +1,5 @@
 using Twangkeep.Game.Battle.Machine.Balls;
+using Twangkeep.Platform.Physics;
 using Twangkeep.Playtest;
 using Twangkeep.Playtest.Players;
 using Twangkeep.Tests.HardUse;
@@ -12,10 +13,11 @@ public sealed class MatchWatcherTests : ShippedGameTest
     {
         ["vanishes"] = ball => ball.SceneObject.Destroy(),
         ["escapes"] = ball => ball.Transform.Position += new Vector2(ball.Transform.Position.X < 0 ? -6 : 6, 0),
+        ["sticks"] = ball => ball.SceneObject.Require<Body>().Enabled = false,
     };
 
     [Theory]
-    [InlineData("vanishes"), InlineData("escapes")]
+    [InlineData("vanishes"), InlineData("escapes"), InlineData("sticks")]
     public void A_ball_whose_hero_never_lands_is_lost_once(string fault)
     {
         Sandbox.EnterMatch(arena: 1, level: 1);

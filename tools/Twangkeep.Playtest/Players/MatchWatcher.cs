@@ -9,11 +9,14 @@ namespace Twangkeep.Playtest.Players;
 
 /// <summary>
 /// Keeps the score of one match, and follows every fired ball until its hero stands on the lane as a fighter. The end of a
-/// wave removes the balls in play without their heroes, so whatever is still on its way then is not followed further.
+/// wave removes the balls in play without their heroes, so whatever is still on its way then is not followed further; a
+/// ball that has come to rest is lost before that, since every bounce gives a ball its speed back and the chute carries it.
 /// </summary>
 public sealed class MatchWatcher : IDisposable
 {
     private const float BelowTheLane = -10.5f;
+    private const float RestingSeconds = 3;
+    private const float RestingDistance = 0.05f;
 
     private static readonly Rect Machine = Rect.Between(new(-4.6f, -4), new(4.6f, 10.4f));
     private static readonly Rect Outlet = Rect.Between(new(-1, -5.3f), new(1, -3.5f));
@@ -22,6 +25,7 @@ public sealed class MatchWatcher : IDisposable
     private readonly float start = Clock.Time;
     private readonly List<HeroBall> balls = [];
     private readonly HashSet<HeroBall> followed = [];
+    private readonly Dictionary<HeroBall, (Vector2 Place, float Since)> lastMoves = [];
     private bool won;
     private bool bossSeen;
     private int wavesCompleted;
@@ -81,18 +85,41 @@ public sealed class MatchWatcher : IDisposable
         }
 
         followed.RemoveWhere(HasLanded);
-        ballsLost += followed.RemoveWhere(IsLost);
+        ballsLost += followed.RemoveWhere(ball => IsLost(ball) || HasStopped(ball));
+    }
+
+    private bool HasStopped(HeroBall ball)
+    {
+        if (!ball.IsAlive)
+        {
+            return false;
+        }
+
+        var place = ball.Transform.Position;
+        if (!lastMoves.TryGetValue(ball, out var lastMove) || Vector2.Distance(lastMove.Place, place) > RestingDistance)
+        {
+            lastMoves[ball] = (place, Clock.Time);
+            return false;
+        }
+
+        return Clock.Time - lastMove.Since > RestingSeconds;
+    }
+
+    private void StopFollowing()
+    {
+        followed.Clear();
+        lastMoves.Clear();
     }
 
     private void OnWaveCompleted(WaveCompletedEvent _)
     {
         wavesCompleted++;
-        followed.Clear();
+        StopFollowing();
     }
 
     private void OnGameOver(GameOverEvent result)
     {
         won = result.IsPlayerWinner;
-        followed.Clear();
+        StopFollowing();
     }
 }

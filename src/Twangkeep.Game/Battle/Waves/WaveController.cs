@@ -78,7 +78,7 @@ public sealed class WaveController : Singleton<WaveController>
         }
         else
         {
-            // Only a set without waves gets here, and its match would otherwise wait for ever.
+            // Where the perk choices start the waves, only an empty set gets here, and its match would wait for ever.
             Log.Warning("There is no wave left to play, so the match ends.");
             EndGame(victory: true);
             if (GameManager.Instance is { IsGameOver: false } game)

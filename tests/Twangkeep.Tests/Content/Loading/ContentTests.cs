@@ -127,7 +127,7 @@ public sealed class ContentTests : WorldTest
     {
         Assert.NotNull(icon);
         Assert.Matches($@"\b{value}\b", description);
-        Assert.Equal(StatNamedBy(description), stat);
+        Assert.Equal(stat, StatNamedBy(description));
 
         // "30% more" and "25% faster" grow the hero's own value; "30 armor" and "adds 25% to the critical chance" are points.
         var saysShare = Regex.IsMatch(description, $@"\b{value}% (more|faster|stronger)\b");

@@ -32,7 +32,7 @@ public sealed class GlobalPerk : Component
 
     private void OnUpgradeButtonClicked()
     {
-        if (Perk is not null && SceneObject.GetInParents<PerkPopup>() is not { TakesPicks: false })
+        if (Perk is not null && SceneObject.GetInParents<PerkPopup>()?.TakesPicks != false)
         {
             CurrentGlobalPerks.Required.AddStatModifier(new StatModifier(Perk.statType, ModifierType.Percentage, Perk.value));
             onClick?.Invoke(Perk);

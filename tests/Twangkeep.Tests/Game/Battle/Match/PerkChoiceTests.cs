@@ -34,17 +34,16 @@ public sealed class PerkChoiceTests : MatchTest
     }
 
     [Fact]
-    public void Clicks_in_the_first_half_second_of_a_choice_pick_nothing()
+    public void Clicks_in_the_first_half_second_of_each_showing_of_a_choice_pick_nothing()
     {
         var ropes = The<PerkUIManager>();
         RunUntil(() => ropes.IsShown);
         ClickAtOnce(ropes.perkHandlerList[0]);
         ClickAtOnce(ropes.selectButton);
-        Assert.All(ropes.perkHandlerList, card => Assert.False(card.focusImage.IsActive));
         Assert.Empty(Warnings);
         RunSeconds(0.3f);
-        Hand.Click(ropes.selectButton);
-        Assert.Equal((true, 0), (ropes.IsShown, World.FindAll<RopeController>().Count));
+        Hand.Click(ropes.perkHandlerList[0]);
+        Assert.All(ropes.perkHandlerList, card => Assert.False(card.focusImage.IsActive));
 
         RunSeconds(0.1f);
         Hand.Click(ropes.perkHandlerList[0]);
@@ -60,6 +59,14 @@ public sealed class PerkChoiceTests : MatchTest
         RunSeconds(0.5f);
         Hand.Click(perks.globalPerkList[0]);
         Assert.Equal((false, 1), (perks.IsShown, CurrentGlobalPerks.Required.GetAllModifiers().Count));
+
+        // The card selected at the last pick is still selected.
+        UIManager.Required.ShowPopup<Popup>(PanelKeys.RopePerks);
+        ClickAtOnce(ropes.selectButton);
+        Assert.Equal((true, 1), (ropes.IsShown, World.FindAll<RopeController>().Count));
+        RunSeconds(0.5f);
+        Hand.Click(ropes.selectButton);
+        Assert.Equal((false, 2), (ropes.IsShown, World.FindAll<RopeController>().Count));
     }
 
     [Fact]
